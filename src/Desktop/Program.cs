@@ -1,0 +1,6 @@
+namespace FifthNight.Desktop;
+
+public static class Program
+{
+    public static int Main() => 0;
+}
