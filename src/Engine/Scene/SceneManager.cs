@@ -1,0 +1,87 @@
+namespace FifthNight.Engine.Scene;
+
+/// <summary>
+/// Loads scenes by name, without regard to letter case. A load replaces the live scene at the end of the
+/// frame: every object but those kept across scenes is destroyed, with its sequences and delayed calls.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly World world;
+    private readonly List<SceneLoad> background = [];
+    private ISceneSource? source;
+    private string? pending;
+
+    internal SceneManager(World world) => this.world = world;
+
+    /// <summary>The registered name of the live scene.</summary>
+    public string ActiveName { get; private set; } = "";
+
+    public event Action<string>? Loaded;
+
+    public void Use(ISceneSource scenes) => source = scenes;
+
+    public string? Resolve(string name) =>
+        source?.SceneNames.FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Loads at the end of this frame; code after the call still runs.</summary>
+    public void Load(string name)
+    {
+        if (Resolve(name) is not { } known)
+        {
+            world.Report("scene load", $"no scene named {name}");
+            return;
+        }
+        pending = known;
+    }
+
+    public SceneLoad LoadInBackground(string name)
+    {
+        var known = Resolve(name) ?? throw new ArgumentException($"no scene named {name}");
+        var src = source!;
+        var load = new SceneLoad(known, Task.Run(() => src.Prepare(known)));
+        background.Add(load);
+        return load;
+    }
+
+    /// <summary>Loads at once, outside a tick; for start-up and tests.</summary>
+    public void LoadNow(string name)
+    {
+        Load(name);
+        ApplyPending();
+    }
+
+    internal void ApplyPending()
+    {
+        foreach (var load in background.ToArray())
+        {
+            if (!load.AllowActivation || !load.Preparing.IsCompleted)
+                continue;
+            background.Remove(load);
+            if (load.Preparing.IsFaulted)
+            {
+                world.Report("scene load", load.Preparing.Exception!.GetBaseException().Message);
+                continue;
+            }
+            Replace(load.Name, load.Preparing.Result);
+            load.IsDone = true;
+        }
+        if (pending is { } name)
+        {
+            pending = null;
+            Replace(name, source!.Prepare(name));
+        }
+    }
+
+    private void Replace(string name, IPreparedScene scene)
+    {
+        foreach (var root in world.Tree.SceneRoots.ToList())
+            world.Destroy(root);
+        world.FlushDestruction();
+        ActiveName = name;
+        var roots = scene.Build(world);
+        foreach (var r in roots)
+            r.RefreshActive();
+        world.Touch();
+        Loaded?.Invoke(name);
+    }
+}

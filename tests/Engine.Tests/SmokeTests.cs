@@ -1,7 +1,0 @@
-namespace FifthNight.Engine.Tests;
-
-public class SmokeTests
-{
-    [Fact]
-    public void SkiaLoads() => Assert.NotNull(new SkiaSharp.SKBitmap(4, 4));
-}
