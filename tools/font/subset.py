@@ -78,6 +78,7 @@ def main() -> int:
     options.drop_tables += ["BASE"]
 
     font = subset.load_font(args.source, options)
+    font.recalcTimestamp = False  # keep the output reproducible
     subsetter = subset.Subsetter(options)
     wanted = codepoints()
     present = set(font.getBestCmap())
