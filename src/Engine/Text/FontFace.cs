@@ -62,10 +62,12 @@ public sealed class FontFace : IDisposable
         return font;
     }
 
-    /// <summary>Rasterises every glyph of <paramref name="text"/> once at this size, so the first
-    /// frame that shows it doesn't pay for it.</summary>
-    public void Prewarm(string text, float size, bool bold = false, bool italic = false) =>
-        GlyphWarmer.Warm(this, text, size, bold, italic);
+    /// <summary>Rasterises every glyph of <paramref name="text"/> (markup allowed) once at this
+    /// size, so the first frame that shows it doesn't pay for it. <paramref name="scale"/> is the
+    /// scale from canvas units to device pixels. Raises Skia's process-wide glyph cache limit to
+    /// 32 MB if it is lower, or warmed glyphs would be evicted.</summary>
+    public void Prewarm(string text, float size, float scale = 1f, bool bold = false, bool italic = false) =>
+        GlyphWarmer.Warm(this, text, size, scale, bold, italic);
 
     internal ushort GlyphOf(int codepoint)
     {
@@ -94,7 +96,9 @@ public sealed class FontFace : IDisposable
     {
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,
-        Subpixel = true,
+        // Whole-pixel glyph placement: one cached image per glyph instead of one per
+        // sub-pixel offset, which is what makes warming the cache work.
+        Subpixel = false,
         LinearMetrics = true,
         Embolden = bold,
         SkewX = italic ? -0.2f : 0f,
