@@ -40,8 +40,10 @@ public abstract class Component
             if (enabled == value)
                 return;
             enabled = value;
-            World.Touch();
-            World.Life.EnabledChanged(this);
+            if (owner is null)
+                return;
+            owner.World.Touch();
+            owner.World.Life.EnabledChanged(this);
         }
     }
 
@@ -49,6 +51,9 @@ public abstract class Component
     public bool IsActiveAndEnabled => enabled && owner is { ActiveInHierarchy: true };
 
     internal void Attach(SceneObject o) => owner = o;
+
+    /// <summary>Tells the renderer that something drawn changed; safe before the component is attached.</summary>
+    protected void Touch() => owner?.World.Touch();
 
     /// <summary>A field-for-field copy, detached, that has not been created, enabled or started.</summary>
     internal Component CloneRaw()

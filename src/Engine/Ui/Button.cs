@@ -19,7 +19,7 @@ public sealed class Button : Component, IPointerTarget
         set
         {
             interactable = value;
-            World.Touch();
+            Touch();
         }
     }
 

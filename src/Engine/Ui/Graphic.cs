@@ -15,7 +15,7 @@ public abstract class Graphic : Component
         set
         {
             color = value;
-            World.Touch();
+            Touch();
         }
     }
 
@@ -26,7 +26,7 @@ public abstract class Graphic : Component
         set
         {
             catchesTaps = value;
-            World.Touch();
+            Touch();
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class Image : Graphic
         set
         {
             picture = value;
-            World.Touch();
+            Touch();
         }
     }
 
@@ -29,7 +29,7 @@ public sealed class Image : Graphic
         set
         {
             fill = Math.Clamp(value, 0, 1);
-            World.Touch();
+            Touch();
         }
     }
 

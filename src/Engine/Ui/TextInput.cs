@@ -34,7 +34,7 @@ public sealed class TextInput : Component, IPointerTarget
             text = v;
             if (Display is not null)
                 Display.Text = v;
-            World.Touch();
+            Touch();
             Changed?.Invoke(v);
         }
     }
