@@ -1,0 +1,93 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+
+namespace FifthNight.Engine.Drawing.Sheets;
+
+/// <summary>
+/// Rasters kept on disk between runs as raw premultiplied pixels behind a small header: reading one back is a
+/// file read and a copy, where decoding a PNG of a full view costs tens of milliseconds and encoding it hundreds.
+/// Files are written aside and renamed into place; anything that does not read back exactly is ignored.
+/// </summary>
+internal sealed class RasterDiskCache(string folder)
+{
+    const int Magic = 0x31524E46; // "FNR1"
+    const int HeaderSize = 24;
+
+    public string Folder { get; } = folder;
+
+    public string FileFor(SheetGroup group, int scaleMilli, SKRectI pixels)
+    {
+        var key = $"{group.Sheet.ContentHash}\n{group.Name}\n{scaleMilli}\n{pixels.Left},{pixels.Top},{pixels.Width},{pixels.Height}";
+        var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)))[..40];
+        return Path.Combine(Folder, name + ".px");
+    }
+
+    public SKImage? TryRead(string file, SKImageInfo info)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+        var span = bytes.AsSpan();
+        if (bytes.Length != HeaderSize + info.BytesSize
+            || BinaryPrimitives.ReadInt32LittleEndian(span) != Magic
+            || BinaryPrimitives.ReadInt32LittleEndian(span[4..]) != info.Width
+            || BinaryPrimitives.ReadInt32LittleEndian(span[8..]) != info.Height
+            || BinaryPrimitives.ReadInt32LittleEndian(span[12..]) != (int)info.ColorType
+            || BinaryPrimitives.ReadInt32LittleEndian(span[16..]) != (int)info.AlphaType)
+            return null;
+        return SKImage.FromPixelCopy(info, span[HeaderSize..]);
+    }
+
+    /// <summary>Best effort: a full or read-only disk only costs the next run a rasterisation.</summary>
+    public void Write(string file, SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap == null || pixmap.RowBytes != pixmap.Info.RowBytes)
+            return;
+        var info = pixmap.Info;
+        var temp = $"{file}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
+            {
+                Span<byte> header = stackalloc byte[HeaderSize];
+                BinaryPrimitives.WriteInt32LittleEndian(header, Magic);
+                BinaryPrimitives.WriteInt32LittleEndian(header[4..], info.Width);
+                BinaryPrimitives.WriteInt32LittleEndian(header[8..], info.Height);
+                BinaryPrimitives.WriteInt32LittleEndian(header[12..], (int)info.ColorType);
+                BinaryPrimitives.WriteInt32LittleEndian(header[16..], (int)info.AlphaType);
+                stream.Write(header);
+                stream.Write(pixmap.GetPixelSpan());
+            }
+            File.Move(temp, file, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+        }
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using FifthNight.Engine.Drawing.Sheets;
+using SkiaSharp;
+
+namespace FifthNight.Engine.Tests.Drawing.Sheets;
+
+public sealed class SheetTests : IDisposable
+{
+    readonly SheetFixture fixture = new();
+
+    public void Dispose() => fixture.Dispose();
+
+    [Fact]
+    public void IndexesObjectGroupsByNesting()
+    {
+        var sheet = fixture.Sheet;
+        // "label" sits inside an object without its prefix: it is that object's content, not an object.
+        Assert.Equal(["box", "cabinet", "cabinet-knob", "glow", "empty"], sheet.GroupNames);
+        Assert.Same(sheet.Group("cabinet"), sheet.Group("cabinet-knob").Parent);
+        Assert.Equal(64, sheet.ContentHash.Length);
+        Assert.Same(sheet, fixture.Library.Get("room/wall.svg"));
+    }
+
+    [Fact]
+    public void GroupPicturesLeaveOutNestedObjectsButKeepTheirOwnContentAndSharedDefs()
+    {
+        var sheet = fixture.Sheet;
+        var cabinet = Raster(sheet.Group("cabinet"));
+        var knob = sheet.Group("cabinet-knob");
+
+        // The cabinet under the knob is its own green, and its label stays.
+        Assert.Equal(SKColors.Lime, cabinet.GetPixel(1900, 1000));
+        Assert.Equal(SKColors.Lime, cabinet.GetPixel(1650, 1175));
+        // The knob alone: the parent's transform applies, the parent's rect does not, and a gradient defined
+        // inside another group is shared.
+        Assert.Equal(new SKRectI(1836, 936, 1964, 1064), knob.Bounds);
+        Assert.Equal(SKColors.Yellow, Raster(knob).GetPixel(1900, 1000));
+        Assert.DoesNotContain("#00ff00", knob.Document);
+        // The gradient from defs: red on the left, blue on the right.
+        var box = Raster(sheet.Group("box"));
+        Assert.True(box.GetPixel(410, 400).Red > 200 && box.GetPixel(1190, 400).Blue > 200);
+    }
+
+    [Fact]
+    public void BoundsAreTheTightBoxPaddedByOneMaskPixel()
+    {
+        var sheet = fixture.Sheet;
+        Assert.Equal(new SKRectI(396, 196, 1204, 604), sheet.Group("box").Bounds);
+        Assert.True(sheet.Group("empty").Bounds.IsEmpty);
+        // The blur spreads the glow past its circle.
+        var glow = sheet.Group("glow").Bounds;
+        Assert.True(glow.Left < 450 && glow.Right > 750 && glow.Bottom <= 1440);
+    }
+
+    [Theory]
+    [InlineData("box", 800, 400, 1, 1)]
+    [InlineData("box", 100, 100, 0, 0)]
+    [InlineData("box", 1203, 400, 0, 0.01)]
+    [InlineData("glow", 600, 1100, 0.9, 1)]
+    [InlineData("glow", 750, 1100, 0.2, 0.8)]
+    [InlineData("empty", 50, 50, 0, 0)]
+    public void AlphaAtReadsTheMask(string group, float x, float y, float min, float max)
+    {
+        var alpha = fixture.Sheet.Group(group).AlphaAt(x, y);
+        Assert.InRange(alpha, min, max);
+    }
+
+    [Fact]
+    public void BadReferencesNameTheSheet()
+    {
+        var missing = Assert.Throws<SheetGroupNotFoundException>(() => fixture.Library.Resolve("room/wall.svg#nope"));
+        Assert.Contains("room/wall.svg", missing.Message);
+        Assert.Contains("nope", missing.Message);
+        Assert.Throws<SheetException>(() => fixture.Library.Get("room/none.svg"));
+        Assert.Throws<SheetException>(() => fixture.Library.Get("../outside.svg"));
+    }
+
+    [Theory]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\"><g id=\"a\"/></svg>", 1)]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\">\n<g id=\"a\"/>\n<g id=\"a\"/></svg>", 3)]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\">\n\n<g id=\"a\"></svg>", 3)]
+    public void MalformedSheetsFailWithTheirLine(string svg, int line)
+    {
+        var error = Assert.ThrowsAny<SheetException>(() => Sheet.FromBytes("bad.svg", System.Text.Encoding.UTF8.GetBytes(svg)));
+        Assert.Equal(line, error.Line);
+        Assert.StartsWith($"bad.svg({line})", error.Message);
+    }
+
+    static SKBitmap Raster(SheetGroup group)
+    {
+        var bitmap = new SKBitmap(2560, 1440);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.DrawPicture(group.Picture);
+        return bitmap;
+    }
+}
