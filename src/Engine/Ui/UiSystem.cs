@@ -99,7 +99,7 @@ public sealed class UiSystem : ITickStage
                 break;
             case InputKind.Wheel:
                 Position = new Vector2(e.X, e.Y);
-                ScrollAt(Position)?.Wheel(e.Amount);
+                ScrollAt(Position)?.Wheel(e.Notches);
                 break;
             case InputKind.Text when Focused is { Responds: true } f && e.Text is { } t:
                 f.Type(t);
