@@ -1,0 +1,91 @@
+using NVorbis;
+
+namespace FifthNight.Engine.Audio;
+
+/// <summary>
+/// A loaded Ogg Vorbis sound. Short clips are decoded once, at load, into stereo frames at the mixer's
+/// rate and shared by every voice; long ones (music) keep the encoded bytes and each voice playing them
+/// decodes its own way through.
+/// </summary>
+public sealed class AudioClip
+{
+    /// <summary>Every decoded clip and the mixer run at this rate.</summary>
+    public const int SampleRate = 48000;
+
+    /// <summary>Clips at least this long, in seconds, are streamed instead of decoded at load.</summary>
+    public const double DefaultStreamThreshold = 8;
+
+    private readonly MemorySource? decoded;
+    private readonly byte[]? encoded;
+
+    private AudioClip(string name, double length, MemorySource? decoded, byte[]? encoded)
+    {
+        Name = name;
+        Length = length;
+        this.decoded = decoded;
+        this.encoded = encoded;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Seconds.</summary>
+    public double Length { get; }
+
+    public bool IsStreamed => encoded is not null;
+
+    /// <summary>Null when the file is missing or not a playable Ogg Vorbis stream; the caller logs it.</summary>
+    public static AudioClip? Load(string path, double streamThreshold = DefaultStreamThreshold)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+        return FromBytes(Path.GetFileNameWithoutExtension(path), bytes, streamThreshold);
+    }
+
+    /// <summary>As <see cref="Load"/>, for bytes read from anywhere (an archive, a resource).</summary>
+    public static AudioClip? FromBytes(string name, byte[] ogg, double streamThreshold = DefaultStreamThreshold)
+    {
+        try
+        {
+            using var reader = new VorbisReader(new MemoryStream(ogg, writable: false), closeOnDispose: true);
+            if (reader.Channels < 1 || reader.SampleRate < 1)
+            {
+                return null;
+            }
+            return reader.TotalTime.TotalSeconds >= streamThreshold
+                ? Streamed(name, ogg, reader)
+                : Decoded(name, reader);
+        }
+        catch (Exception)
+        {
+            // NVorbis reports damage with whatever exception the broken field leads to.
+            return null;
+        }
+    }
+
+    /// <summary>A fresh read state for one voice; a decoded clip's is shared.</summary>
+    internal IFrameSource OpenSource() => decoded ?? (IFrameSource)new StreamSource(encoded!);
+
+    private static AudioClip? Decoded(string name, VorbisReader reader)
+    {
+        var stereo = ClipDecoder.DecodeStereo(reader, SampleRate);
+        return stereo.Length == 0
+            ? null
+            : new AudioClip(name, stereo.Length / 2 / (double)SampleRate, new MemorySource(stereo, SampleRate), null);
+    }
+
+    private static AudioClip? Streamed(string name, byte[] ogg, VorbisReader reader)
+    {
+        // Decode one block now so a file that is broken past its headers fails here, not mid-game.
+        using var probe = new StreamSource(ogg);
+        return probe.TryRead(0, out _, out _)
+            ? new AudioClip(name, reader.TotalSamples / (double)reader.SampleRate, null, ogg)
+            : null;
+    }
+}
