@@ -19,15 +19,14 @@ internal static class Fill
                 canvas.ClipRect(reversed ? new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + h) : new SKRect(rect.Left, rect.Bottom - h, rect.Right, rect.Bottom));
                 break;
             case FillMethod.Radial:
-                using (var path = new SKPath())
-                {
-                    var r = Math.Max(rect.Width, rect.Height);
-                    var oval = new SKRect(rect.MidX - r, rect.MidY - r, rect.MidX + r, rect.MidY + r);
-                    path.MoveTo(rect.MidX, rect.MidY);
-                    path.ArcTo(oval, -90, (reversed ? -360 : 360) * amount, false);
-                    path.Close();
+                var r = Math.Max(rect.Width, rect.Height);
+                var oval = new SKRect(rect.MidX - r, rect.MidY - r, rect.MidX + r, rect.MidY + r);
+                var builder = new SKPathBuilder();
+                builder.MoveTo(rect.MidX, rect.MidY);
+                builder.ArcTo(oval, -90, (reversed ? -360 : 360) * amount, false);
+                builder.Close();
+                using (var path = builder.Detach())
                     canvas.ClipPath(path, antialias: true);
-                }
                 break;
         }
     }

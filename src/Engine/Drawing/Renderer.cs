@@ -1,4 +1,3 @@
-using System.Numerics;
 using FifthNight.Engine.Drawing.Sheets;
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Ui;
@@ -22,7 +21,7 @@ public sealed class Renderer(World world, RasterCache rasters)
     public bool Complete { get; private set; }
 
     /// <summary>Something changed, or a raster arrived, since the last frame.</summary>
-    public bool NeedsDraw => world.Version != drawnVersion || rasters.ReadyCount != drawnReady || !Complete && rasters.ReadyCount != drawnReady;
+    public bool NeedsDraw => world.Version != drawnVersion || rasters.ReadyCount != drawnReady;
 
     public void Draw(SKCanvas canvas, Letterbox box)
     {
@@ -30,8 +29,9 @@ public sealed class Renderer(World world, RasterCache rasters)
         drawnReady = rasters.ReadyCount;
         rasters.BeginFrame(++frame);
         Complete = true;
-        canvas.Clear(SKColors.Black);
         canvas.Save();
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Black);
         canvas.ClipRect(box.Viewport);
         foreach (var root in Layers())
             DrawTree(canvas, box, root, root);
@@ -132,6 +132,4 @@ public sealed class Renderer(World world, RasterCache rasters)
     /// <summary>Every sheet group the live tree shows, for loading ahead of need.</summary>
     public IEnumerable<SheetGroup> Visible() =>
         DrawOrder.Collect(world).SelectMany(o => o.GetAll<Image>()).Select(i => i.Picture).OfType<SheetPicture>().Select(p => p.Group);
-
-    internal static Vector2 Unused => Vector2.Zero;
 }

@@ -1,0 +1,90 @@
+using FifthNight.Engine.Audio;
+using FifthNight.Engine.Drawing;
+using FifthNight.Engine.Drawing.Sheets;
+using FifthNight.Engine.Input;
+using FifthNight.Engine.Scene;
+using FifthNight.Engine.Text;
+using FifthNight.Engine.Ui;
+using SkiaSharp;
+
+namespace FifthNight.Engine.Hosting;
+
+/// <summary>
+/// A world with everything it runs on: pointer handling, the font, sheets and their rasters, the
+/// renderer and the mixer. A window and the headless tool each drive one by ticks.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly IAudioSink sink;
+
+    public Runtime(RuntimeOptions options)
+    {
+        Options = options;
+        World = new World(options.Seed, options.Log);
+        Ui = new UiSystem(World);
+        Font = FontFace.FromFile(System.IO.Path.Combine(options.ContentRoot, options.FontFile));
+        World.SetService(Font);
+        Sheets = new SheetLibrary(System.IO.Path.Combine(options.ContentRoot, "art"));
+        Rasters = new RasterCache(options.RasterCacheFolder);
+        World.SetService(Sheets);
+        World.SetService(Rasters);
+        Mixer = new Mixer();
+        World.SetService(Mixer);
+        sink = options.AudioSink ?? new NullAudioSink();
+        Renderer = new Renderer(World, Rasters);
+        SvgWarmup.Start();
+    }
+
+    public RuntimeOptions Options { get; }
+
+    public World World { get; }
+
+    public UiSystem Ui { get; }
+
+    public FontFace Font { get; }
+
+    public SheetLibrary Sheets { get; }
+
+    public RasterCache Rasters { get; }
+
+    public Renderer Renderer { get; }
+
+    public Mixer Mixer { get; }
+
+    /// <summary>One tick with the input that arrived since the last one; then this tick's sound.</summary>
+    public void Step(IReadOnlyList<InputEvent> input)
+    {
+        Ui.Feed(input);
+        World.Tick();
+        Mixer.Pump(sink, Time.Clock.TickSeconds);
+    }
+
+    public void Draw(SKCanvas canvas, Letterbox box) => Renderer.Draw(canvas, box);
+
+    /// <summary>Asks for every picture the live tree shows, at the given output scale.</summary>
+    public void Prefetch(float scale) => Rasters.Prefetch(Renderer.Visible(), scale);
+
+    /// <summary>A complete picture of the canvas at the given size: waits for every raster it needs.</summary>
+    public SKBitmap Shot(int width, int height)
+    {
+        var box = new Letterbox(width, height);
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            Renderer.Draw(canvas, box);
+            if (Renderer.Complete)
+                break;
+            Rasters.WaitIdle();
+        }
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        Rasters.Dispose();
+        Sheets.Dispose();
+        sink.Dispose();
+        Font.Dispose();
+    }
+}

@@ -1,0 +1,22 @@
+using FifthNight.Engine.Audio;
+using FifthNight.Engine.Platform;
+
+namespace FifthNight.Engine.Hosting;
+
+public sealed record RuntimeOptions
+{
+    /// <summary>The folder holding scenes/, art/, fonts/ and the rest of the game's content.</summary>
+    public required string ContentRoot { get; init; }
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    public ILog Log { get; init; } = new ConsoleLog();
+
+    /// <summary>Where rasters are kept between runs; none when null.</summary>
+    public string? RasterCacheFolder { get; init; }
+
+    /// <summary>Where sound goes; the headless sink when null.</summary>
+    public IAudioSink? AudioSink { get; init; }
+
+    public string FontFile { get; init; } = "fonts/FifthNightKai-Regular.ttf";
+}
