@@ -28,7 +28,8 @@ public sealed class Sheet : IDisposable
             var name = (string)element.Attribute("id")!;
             var parent = owner == null ? null : made[owner];
             var document = GroupDocument.Build(index, element, objects, Size);
-            var group = new SheetGroup(this, name, SheetIndex.Line(element), parent, document);
+            var hidden = SheetVisibility.IsHidden(element);
+            var group = new SheetGroup(this, name, SheetIndex.Line(element), parent, document, hidden);
             parent?.children.Add(group);
             made[element] = group;
             groups.Add(group);

@@ -14,7 +14,7 @@ public sealed class SheetTests : IDisposable
     {
         var sheet = fixture.Sheet;
         // "label" sits inside an object without its prefix: it is that object's content, not an object.
-        Assert.Equal(["box", "cabinet", "cabinet-knob", "glow", "empty"], sheet.GroupNames);
+        Assert.Equal(["box", "cabinet", "cabinet-knob", "glow", "shutter", "empty"], sheet.GroupNames);
         Assert.Same(sheet.Group("cabinet"), sheet.Group("cabinet-knob").Parent);
         Assert.Equal(64, sheet.ContentHash.Length);
         Assert.Same(sheet, fixture.Library.Get("room/wall.svg"));
@@ -46,6 +46,10 @@ public sealed class SheetTests : IDisposable
         var sheet = fixture.Sheet;
         Assert.Equal(new SKRectI(396, 196, 1204, 604), sheet.Group("box").Bounds);
         Assert.True(sheet.Group("empty").Bounds.IsEmpty);
+        // A state the file hides is still drawn, in its own style: showing it is the scene's call.
+        var shutter = sheet.Group("shutter");
+        Assert.Equal((true, new SKRectI(1996, 96, 2204, 304)), (shutter.HiddenInSheet, shutter.Bounds));
+        Assert.Equal(SKColors.White, Raster(shutter).GetPixel(2100, 200));
         // The blur spreads the glow past its circle.
         var glow = sheet.Group("glow").Bounds;
         Assert.True(glow.Left < 450 && glow.Right > 750 && glow.Bottom <= 1440);
