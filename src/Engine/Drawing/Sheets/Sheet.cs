@@ -77,7 +77,15 @@ public sealed class Sheet : IDisposable
     public void Load()
     {
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        Parallel.ForEach(Groups, options, g => g.EnsureLoaded());
+        try
+        {
+            Parallel.ForEach(Groups, options, g => g.EnsureLoaded());
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count == 1)
+        {
+            // One bad group: throw its own error, which names the sheet and line.
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerException!);
+        }
     }
 
     public void Dispose()

@@ -41,6 +41,20 @@ public sealed class SheetTests : IDisposable
     }
 
     [Fact]
+    public void AUseBringsTheShapeItBorrowsFromAnotherGroup()
+    {
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 100 100">
+              <g id="a"><rect id="leaf" width="20" height="20" fill="#fff"/></g>
+              <g id="b"><use xlink:href="#leaf" x="60" y="60"/></g>
+            </svg>
+            """;
+        var sheet = Sheet.FromBytes("use.svg", System.Text.Encoding.UTF8.GetBytes(svg));
+        Assert.Equal(new SKRectI(56, 56, 84, 84), sheet.Group("b").Bounds);
+        Assert.Equal(new SKRectI(0, 0, 24, 24), sheet.Group("a").Bounds);
+    }
+
+    [Fact]
     public void BoundsAreTheTightBoxPaddedByOneMaskPixel()
     {
         var sheet = fixture.Sheet;
