@@ -25,10 +25,13 @@ internal static class GroupDocument
         foreach (var ancestor in group.Ancestors().Reverse().Skip(1))
         {
             var shell = new XElement(ancestor.Name, ancestor.Attributes().Where(a => a.Name != "id"));
+            if (objects.Contains(ancestor))
+                SheetVisibility.Reveal(shell);
             parent.Add(shell);
             parent = shell;
         }
         var copy = Copy(group, objects);
+        SheetVisibility.Reveal(copy);
         parent.Add(copy);
         AddUseTargets(index, svg, copy);
         return svg.ToString(SaveOptions.DisableFormatting);

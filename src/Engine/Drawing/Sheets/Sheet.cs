@@ -28,7 +28,8 @@ public sealed class Sheet : IDisposable
             var name = (string)element.Attribute("id")!;
             var parent = owner == null ? null : made[owner];
             var document = GroupDocument.Build(index, element, objects, Size);
-            var group = new SheetGroup(this, name, SheetIndex.Line(element), parent, document);
+            var hidden = SheetVisibility.IsHidden(element);
+            var group = new SheetGroup(this, name, SheetIndex.Line(element), parent, document, hidden);
             parent?.children.Add(group);
             made[element] = group;
             groups.Add(group);
@@ -76,7 +77,15 @@ public sealed class Sheet : IDisposable
     public void Load()
     {
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        Parallel.ForEach(Groups, options, g => g.EnsureLoaded());
+        try
+        {
+            Parallel.ForEach(Groups, options, g => g.EnsureLoaded());
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count == 1)
+        {
+            // One bad group: throw its own error, which names the sheet and line.
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerException!);
+        }
     }
 
     public void Dispose()

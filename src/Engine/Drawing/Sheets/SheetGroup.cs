@@ -14,8 +14,9 @@ public sealed class SheetGroup
     AlphaMask? mask;
     SKRectI bounds;
 
-    internal SheetGroup(Sheet sheet, string name, int line, SheetGroup? parent, string document)
+    internal SheetGroup(Sheet sheet, string name, int line, SheetGroup? parent, string document, bool hiddenInSheet)
     {
+        HiddenInSheet = hiddenInSheet;
         Sheet = sheet;
         Name = name;
         Line = line;
@@ -35,6 +36,9 @@ public sealed class SheetGroup
     public SheetGroup? Parent { get; }
 
     public IReadOnlyList<SheetGroup> Children => children;
+
+    /// <summary>The file hides this group (display none): drawn anyway, since showing it is the scene's call.</summary>
+    public bool HiddenInSheet { get; }
 
     internal readonly List<SheetGroup> children = [];
 

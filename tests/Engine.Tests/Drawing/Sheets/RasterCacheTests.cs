@@ -49,14 +49,14 @@ public sealed class RasterCacheTests : IDisposable
         {
             cache.Prefetch(groups, 0.625f);
             cache.WaitIdle();
-            Assert.Equal(4, cache.RasterisedCount);
+            Assert.Equal(5, cache.RasterisedCount);
             Assert.True(cache.TryGet(Box, 0.625f, out var image, out _));
             first = Pixel(image, 10, 10);
         }
         using var again = new RasterCache(fixture.CacheFolder);
         again.Prefetch(groups, 0.625f);
         again.WaitIdle();
-        Assert.Equal((0, 4), (again.RasterisedCount, again.DiskReadCount));
+        Assert.Equal((0, 5), (again.RasterisedCount, again.DiskReadCount));
         Assert.True(again.TryGet(Box, 0.625f, out var read, out _));
         Assert.Equal(first, Pixel(read, 10, 10));
     }

@@ -25,6 +25,7 @@ internal sealed class SheetFixture : IDisposable
             <radialGradient id="brass"><stop offset="0" stop-color="#ffff00"/></radialGradient>
             <circle cx="600" cy="1100" r="150" fill="#ffffff" filter="url(#soft)"/>
           </g>
+          <g id="shutter" style="fill:#ffffff; display: none"><rect x="2000" y="100" width="200" height="200"/></g>
           <g id="empty"><rect width="100" height="100" fill="none"/></g>
         </svg>
         """;

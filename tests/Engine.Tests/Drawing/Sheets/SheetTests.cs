@@ -14,7 +14,7 @@ public sealed class SheetTests : IDisposable
     {
         var sheet = fixture.Sheet;
         // "label" sits inside an object without its prefix: it is that object's content, not an object.
-        Assert.Equal(["box", "cabinet", "cabinet-knob", "glow", "empty"], sheet.GroupNames);
+        Assert.Equal(["box", "cabinet", "cabinet-knob", "glow", "shutter", "empty"], sheet.GroupNames);
         Assert.Same(sheet.Group("cabinet"), sheet.Group("cabinet-knob").Parent);
         Assert.Equal(64, sheet.ContentHash.Length);
         Assert.Same(sheet, fixture.Library.Get("room/wall.svg"));
@@ -41,11 +41,29 @@ public sealed class SheetTests : IDisposable
     }
 
     [Fact]
+    public void AUseBringsTheShapeItBorrowsFromAnotherGroup()
+    {
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 100 100">
+              <g id="a"><rect id="leaf" width="20" height="20" fill="#fff"/></g>
+              <g id="b"><use xlink:href="#leaf" x="60" y="60"/></g>
+            </svg>
+            """;
+        var sheet = Sheet.FromBytes("use.svg", System.Text.Encoding.UTF8.GetBytes(svg));
+        Assert.Equal(new SKRectI(56, 56, 84, 84), sheet.Group("b").Bounds);
+        Assert.Equal(new SKRectI(0, 0, 24, 24), sheet.Group("a").Bounds);
+    }
+
+    [Fact]
     public void BoundsAreTheTightBoxPaddedByOneMaskPixel()
     {
         var sheet = fixture.Sheet;
         Assert.Equal(new SKRectI(396, 196, 1204, 604), sheet.Group("box").Bounds);
         Assert.True(sheet.Group("empty").Bounds.IsEmpty);
+        // A state the file hides is still drawn, in its own style: showing it is the scene's call.
+        var shutter = sheet.Group("shutter");
+        Assert.Equal((true, new SKRectI(1996, 96, 2204, 304)), (shutter.HiddenInSheet, shutter.Bounds));
+        Assert.Equal(SKColors.White, Raster(shutter).GetPixel(2100, 200));
         // The blur spreads the glow past its circle.
         var glow = sheet.Group("glow").Bounds;
         Assert.True(glow.Left < 450 && glow.Right > 750 && glow.Bottom <= 1440);
