@@ -42,7 +42,9 @@ public sealed partial class World
 
     public ILog Log { get; }
 
-    public Vector2 CanvasSize { get; init; } = new(2560, 1440);
+    public static readonly Vector2 DefaultCanvas = new(2560, 1440);
+
+    public Vector2 CanvasSize { get; init; } = DefaultCanvas;
 
     /// <summary>Grows whenever anything that is drawn changes; a renderer compares it with the last frame.</summary>
     public long Version { get; private set; }

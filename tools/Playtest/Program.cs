@@ -1,0 +1,47 @@
+using FifthNight.Engine.Platform;
+using FifthNight.Game;
+
+namespace FifthNight.Playtest;
+
+/// <summary>
+/// The game without a window: boots into its start scene and answers one line per command read from a
+/// file or standard input. Exits with 1 if any answer was an error.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        string? data = null;
+        string? file = null;
+        var seed = 1;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--data" when i + 1 < args.Length:
+                    data = args[++i];
+                    break;
+                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s):
+                    seed = s;
+                    i++;
+                    break;
+                default:
+                    file = args[i];
+                    break;
+            }
+        }
+        data ??= Directory.CreateTempSubdirectory("fifthnight-").FullName;
+        using var game = GameStart.Boot(new GameSettings { DataFolder = data, Seed = seed, Log = new ConsoleLog() });
+        var driver = new Driver(game.Runtime);
+        using var input = file is null ? Console.In : new StreamReader(file);
+        var output = Console.Out;
+        while (input.ReadLine() is { } line)
+        {
+            if (line.Trim().Length == 0 || line.TrimStart().StartsWith('#'))
+                continue;
+            output.WriteLine(driver.Execute(line));
+            output.Flush();
+        }
+        return driver.Failed ? 1 : 0;
+    }
+}
