@@ -20,6 +20,20 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
 
     private static byte Byte(float v) => (byte)Math.Round(Math.Clamp(v, 0, 1) * 255);
 
+    public static bool TryParse(string text, out Rgba color)
+    {
+        try
+        {
+            color = Parse(text);
+            return true;
+        }
+        catch (Exception e) when (e is FormatException or OverflowException or ArgumentException)
+        {
+            color = default;
+            return false;
+        }
+    }
+
     /// <summary>"#RRGGBB", "#RRGGBBAA", or "r,g,b[,a]" with channels 0..1.</summary>
     public static Rgba Parse(string text)
     {

@@ -1,4 +1,5 @@
 using FifthNight.Engine.Audio;
+using FifthNight.Engine.Content;
 using FifthNight.Engine.Drawing;
 using FifthNight.Engine.Drawing.Sheets;
 using FifthNight.Engine.Input;
@@ -24,12 +25,22 @@ public sealed class Runtime : IDisposable
         Ui = new UiSystem(World);
         Font = FontFace.FromFile(System.IO.Path.Combine(options.ContentRoot, options.FontFile));
         World.SetService(Font);
-        Sheets = new SheetLibrary(System.IO.Path.Combine(options.ContentRoot, "art"));
+        Sheets = new SheetLibrary(options.ContentRoot);
         Rasters = new RasterCache(options.RasterCacheFolder);
         World.SetService(Sheets);
         World.SetService(Rasters);
         Mixer = new Mixer();
         World.SetService(Mixer);
+        Clips = new ClipLibrary(options.ContentRoot);
+        World.SetService(Clips);
+        Content = new ContentLibrary(options.ContentRoot, new LoaderOptions
+        {
+            Assemblies = [typeof(Runtime).Assembly, .. options.ComponentAssemblies],
+            Pictures = new SheetPictureSource(Sheets),
+            Converters = { [typeof(AudioClip)] = (path, _) => Clips.Load(path) },
+        });
+        World.SetService(Content);
+        World.Scenes.Use(Content);
         sink = options.AudioSink ?? new NullAudioSink();
         Renderer = new Renderer(World, Rasters);
         SvgWarmup.Start();
@@ -50,6 +61,11 @@ public sealed class Runtime : IDisposable
     public Renderer Renderer { get; }
 
     public Mixer Mixer { get; }
+
+    public ClipLibrary Clips { get; }
+
+    /// <summary>Scenes, templates and text assets.</summary>
+    public ContentLibrary Content { get; }
 
     /// <summary>One tick with the input that arrived since the last one; then this tick's sound.</summary>
     public void Step(IReadOnlyList<InputEvent> input)

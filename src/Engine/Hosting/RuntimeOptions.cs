@@ -18,5 +18,8 @@ public sealed record RuntimeOptions
     /// <summary>Where sound goes; the headless sink when null.</summary>
     public IAudioSink? AudioSink { get; init; }
 
+    /// <summary>Assemblies whose components scenes may name, besides the engine's.</summary>
+    public IReadOnlyList<System.Reflection.Assembly> ComponentAssemblies { get; init; } = [];
+
     public string FontFile { get; init; } = "fonts/FifthNightKai-Regular.ttf";
 }
