@@ -64,6 +64,16 @@ public sealed class LifeCycle
         Guard(c, "disable", c.OnDisable);
     }
 
+    internal void Removed(Component c)
+    {
+        Disable(c);
+        world.Scheduler.StopAll(c);
+        world.Scheduler.CancelInvoke(c, null);
+        waitingToStart.Remove(c);
+        if (c.IsCreated)
+            Guard(c, "destroy", c.OnDestroy);
+    }
+
     internal void EnabledChanged(Component c)
     {
         if (!c.Object.ActiveInHierarchy)

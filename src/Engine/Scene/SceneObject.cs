@@ -99,6 +99,15 @@ public sealed partial class SceneObject
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
+    /// <summary>Takes a component off at once; it is disabled and destroyed on the way.</summary>
+    public void Remove(Component component)
+    {
+        if (!components.Remove(component))
+            return;
+        World.Life.Removed(component);
+        World.Touch();
+    }
+
     internal void AddChildRaw(SceneObject child, int index = -1)
     {
         child.Parent = this;
