@@ -80,7 +80,7 @@ public sealed class ContentLibrary : ISceneSource
         return new PreparedContent(roots);
     }
 
-    private static List<ObjectSpec> ReadRoot(ReadSession session, XElement root, string file, string rootName, bool one)
+    private static List<ObjectBlueprint> ReadRoot(ReadSession session, XElement root, string file, string rootName, bool one)
     {
         var at = Spot.Of(file, root);
         if (root.Name.LocalName != rootName)

@@ -9,27 +9,27 @@ internal sealed partial class ReadSession
     /// value as text, or a list as &lt;item&gt; elements. With <paramref name="into"/> the values go to that
     /// existing component instead of a new one.
     /// </summary>
-    private void ReadComponent(ObjectSpec target, XElement e, string file, ComponentSpec? into)
+    private void ReadComponent(ObjectBlueprint target, XElement e, string file, ComponentBlueprint? into)
     {
         var at = Spot.Of(file, e);
         if (settings.Types.Find(e.Name.LocalName, at, Problems) is not { } type)
             return;
-        var spec = into ?? new ComponentSpec(type, at);
+        var blueprint = into ?? new ComponentBlueprint(type, at);
         if (into is null)
-            target.Components.Add(spec);
+            target.Components.Add(blueprint);
         foreach (var a in e.Attributes())
         {
             if (a.IsNamespaceDeclaration)
                 continue;
             var aat = Spot.Of(file, a);
             if (Member(type, a.Name.LocalName, aat) is { } m && Values.Read(m.Type, a.Value, aat) is { } plan)
-                spec.Sets.Add(new Assignment(m, plan, aat));
+                blueprint.Sets.Add(new Assignment(m, plan, aat));
         }
         foreach (var child in e.Elements())
         {
             var cat = Spot.Of(file, child);
             if (Member(type, child.Name.LocalName, cat) is { } m && MemberElement(m, child, file) is { } plan)
-                spec.Sets.Add(new Assignment(m, plan, cat));
+                blueprint.Sets.Add(new Assignment(m, plan, cat));
         }
     }
 

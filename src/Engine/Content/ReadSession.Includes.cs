@@ -8,7 +8,7 @@ internal sealed partial class ReadSession
     /// Pastes a fragment's objects. With a single root, the include's object attributes override the
     /// root's; patches then edit objects of the pasted subtree.
     /// </summary>
-    private List<ObjectSpec> ReadInclude(XElement e, string file)
+    private List<ObjectBlueprint> ReadInclude(XElement e, string file)
     {
         var at = Spot.Of(file, e);
         if (e.Attribute("file")?.Value is not { Length: > 0 } name)
@@ -44,7 +44,7 @@ internal sealed partial class ReadSession
         return roots;
     }
 
-    private void Override(XElement e, string file, List<ObjectSpec> roots)
+    private void Override(XElement e, string file, List<ObjectBlueprint> roots)
     {
         foreach (var a in e.Attributes())
         {
@@ -61,7 +61,7 @@ internal sealed partial class ReadSession
     }
 
     /// <summary>Edits one pasted object: its attributes, its components (merged by type), extra children.</summary>
-    private void Patch(XElement p, string file, List<ObjectSpec> roots, string included)
+    private void Patch(XElement p, string file, List<ObjectBlueprint> roots, string included)
     {
         var at = Spot.Of(file, p);
         var path = p.Attribute("path")?.Value ?? "";
@@ -85,10 +85,10 @@ internal sealed partial class ReadSession
     }
 
     /// <summary>Below the single root ("" or "." is the root itself); with several roots, first a root's name.</summary>
-    private static ObjectSpec? PatchTarget(List<ObjectSpec> roots, string path)
+    private static ObjectBlueprint? PatchTarget(List<ObjectBlueprint> roots, string path)
     {
         var parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries).Where(s => s != ".").ToArray();
-        ObjectSpec? current;
+        ObjectBlueprint? current;
         var i = 0;
         if (roots.Count == 1)
             current = roots[0];

@@ -4,7 +4,7 @@ namespace FifthNight.Engine.Content;
 
 internal sealed partial class ReadSession
 {
-    private ObjectSpec? ReadObject(XElement e, string file)
+    private ObjectBlueprint? ReadObject(XElement e, string file)
     {
         var at = Spot.Of(file, e);
         var name = e.Attribute("name");
@@ -13,28 +13,28 @@ internal sealed partial class ReadSession
             Problems.Add(at, "object without a name");
             return null;
         }
-        var spec = new ObjectSpec { Name = name.Value, At = at };
+        var blueprint = new ObjectBlueprint { Name = name.Value, At = at };
         foreach (var a in e.Attributes())
         {
-            if (!a.IsNamespaceDeclaration && !ApplyAttribute(spec, a, file))
+            if (!a.IsNamespaceDeclaration && !ApplyAttribute(blueprint, a, file))
                 Unknown(a, file, $"unknown object attribute {a.Name.LocalName}");
         }
         // A component element of the sheet's type adds to the sheet's component rather than a second one.
-        var fromSheet = spec.Components.ToList();
+        var fromSheet = blueprint.Components.ToList();
         foreach (var child in e.Elements())
         {
-            if (ReadPlaced(child, file, spec.Children))
+            if (ReadPlaced(child, file, blueprint.Children))
                 continue;
             var into = fromSheet.FirstOrDefault(c => c.Type.Name == child.Name.LocalName);
             if (into is not null)
                 fromSheet.Remove(into);
-            ReadComponent(spec, child, file, into);
+            ReadComponent(blueprint, child, file, into);
         }
-        return spec;
+        return blueprint;
     }
 
     /// <summary>Applies one object attribute; false when the name is not an object attribute.</summary>
-    private bool ApplyAttribute(ObjectSpec spec, XAttribute a, string file)
+    private bool ApplyAttribute(ObjectBlueprint blueprint, XAttribute a, string file)
     {
         var at = Spot.Of(file, a);
         var v = a.Value;
@@ -43,34 +43,34 @@ internal sealed partial class ReadSession
             case "name":
                 if (v.Length == 0 || v.Any(char.IsWhiteSpace) || v.Contains('/'))
                     Problems.Add(at, $"bad object name \"{v}\": names can't be empty or hold spaces or '/'");
-                spec.Name = v;
+                blueprint.Name = v;
                 break;
             case "active":
-                spec.Active = Parse(v, at, s => bool.TryParse(s, out var b) ? b : (bool?)null, "true or false") ?? spec.Active;
+                blueprint.Active = Parse(v, at, s => bool.TryParse(s, out var b) ? b : (bool?)null, "true or false") ?? blueprint.Active;
                 break;
             case "tag":
-                spec.Tag = v;
+                blueprint.Tag = v;
                 break;
             case "pos":
-                spec.Position = Parse(v, at, Scalars.Vec2, "\"x,y\"") ?? spec.Position;
+                blueprint.Position = Parse(v, at, Scalars.Vec2, "\"x,y\"") ?? blueprint.Position;
                 break;
             case "size":
-                spec.Size = Parse(v, at, Scalars.Vec2, "\"w,h\"") ?? spec.Size;
+                blueprint.Size = Parse(v, at, Scalars.Vec2, "\"w,h\"") ?? blueprint.Size;
                 break;
             case "pivot":
-                spec.Pivot = Parse(v, at, Scalars.Vec2, "\"x,y\"") ?? spec.Pivot;
+                blueprint.Pivot = Parse(v, at, Scalars.Vec2, "\"x,y\"") ?? blueprint.Pivot;
                 break;
             case "scale":
-                spec.Scale = Parse(v, at, Placement.Scale, "\"x,y,z\", \"x,y\" or one number") ?? spec.Scale;
+                blueprint.Scale = Parse(v, at, Placement.Scale, "\"x,y,z\", \"x,y\" or one number") ?? blueprint.Scale;
                 break;
             case "angle":
-                spec.Angle = Parse(v, at, s => Scalars.Float(s) as float?, "degrees") ?? spec.Angle;
+                blueprint.Angle = Parse(v, at, s => Scalars.Float(s) as float?, "degrees") ?? blueprint.Angle;
                 break;
             case "anchors":
-                spec.Anchors = Parse(v, at, Placement.Anchors, "\"minX,minY,maxX,maxY\"") ?? spec.Anchors;
+                blueprint.Anchors = Parse(v, at, Placement.Anchors, "\"minX,minY,maxX,maxY\"") ?? blueprint.Anchors;
                 break;
             case "sheet":
-                ApplySheet(spec, v, at);
+                ApplySheet(blueprint, v, at);
                 break;
             default:
                 return false;
@@ -87,7 +87,7 @@ internal sealed partial class ReadSession
     }
 
     /// <summary>The picture goes to the first picture member of the sheet component, added if missing.</summary>
-    private void ApplySheet(ObjectSpec spec, string reference, Spot at)
+    private void ApplySheet(ObjectBlueprint blueprint, string reference, Spot at)
     {
         var picture = Values.FindPicture(reference.Trim(), at);
         if (settings.Types.Find(settings.Options.SheetComponent, at, Problems) is not { } type)
@@ -100,10 +100,10 @@ internal sealed partial class ReadSession
         }
         if (picture is null)
             return;
-        spec.Sheet = picture;
-        var component = spec.Components.FirstOrDefault(c => c.Type == type);
+        blueprint.Sheet = picture;
+        var component = blueprint.Components.FirstOrDefault(c => c.Type == type);
         if (component is null)
-            spec.Components.Add(component = new ComponentSpec(type, at));
+            blueprint.Components.Add(component = new ComponentBlueprint(type, at));
         component.Sets.Add(new Assignment(member, new FixedValue(picture), at));
     }
 }

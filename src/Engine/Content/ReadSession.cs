@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace FifthNight.Engine.Content;
 
 /// <summary>
-/// Reads one scene or template with everything it includes into specs, checking types and values on the
+/// Reads one scene or template with everything it includes into blueprints, checking types and values on the
 /// way. Every problem is gathered; the caller throws them together.
 /// </summary>
 internal sealed partial class ReadSession
@@ -51,16 +51,16 @@ internal sealed partial class ReadSession
     }
 
     /// <summary>The objects and includes directly under a scene or fragment element.</summary>
-    public List<ObjectSpec> ReadRoots(XElement root, string file)
+    public List<ObjectBlueprint> ReadRoots(XElement root, string file)
     {
-        var roots = new List<ObjectSpec>();
+        var roots = new List<ObjectBlueprint>();
         foreach (var e in root.Elements())
             ReadPlaced(e, file, roots);
         return roots;
     }
 
     /// <summary>An object or include element, added to the list; anything else is an error.</summary>
-    private bool ReadPlaced(XElement e, string file, List<ObjectSpec> into)
+    private bool ReadPlaced(XElement e, string file, List<ObjectBlueprint> into)
     {
         switch (e.Name.LocalName)
         {

@@ -1,13 +1,13 @@
 namespace FifthNight.Engine.Content;
 
 /// <summary>
-/// Resolves "@path" references against the finished specs, so that a bad one fails while reading rather
+/// Resolves "@path" references against the finished blueprints, so that a bad one fails while reading rather
 /// than half way through a build. "/Root/a" starts at a root of the content being read, "a/b" at the
 /// object carrying the component, ".." goes up and "." stays.
 /// </summary>
 internal static class References
 {
-    public static void Resolve(IReadOnlyList<ObjectSpec> roots, Problems problems)
+    public static void Resolve(IReadOnlyList<ObjectBlueprint> roots, Problems problems)
     {
         foreach (var r in roots)
             Link(r, null);
@@ -24,9 +24,9 @@ internal static class References
         }
     }
 
-    public static IEnumerable<ObjectSpec> Subtree(ObjectSpec o) => o.Children.SelectMany(Subtree).Prepend(o);
+    public static IEnumerable<ObjectBlueprint> Subtree(ObjectBlueprint o) => o.Children.SelectMany(Subtree).Prepend(o);
 
-    private static void Link(ObjectSpec o, ObjectSpec? parent)
+    private static void Link(ObjectBlueprint o, ObjectBlueprint? parent)
     {
         o.Parent = parent;
         foreach (var c in o.Children)
@@ -40,7 +40,7 @@ internal static class References
         _ => [],
     };
 
-    private static void Resolve(ReferenceValue r, ObjectSpec from, IReadOnlyList<ObjectSpec> roots, Problems problems)
+    private static void Resolve(ReferenceValue r, ObjectBlueprint from, IReadOnlyList<ObjectBlueprint> roots, Problems problems)
     {
         var target = Walk(r.Path, from, roots);
         if (target is null)
@@ -56,7 +56,7 @@ internal static class References
             problems.Add(r.At, $"missing reference @{r.Path}: {PathOf(target)} has no {r.Target.Name}");
     }
 
-    private static ObjectSpec? Walk(string path, ObjectSpec from, IReadOnlyList<ObjectSpec> roots)
+    private static ObjectBlueprint? Walk(string path, ObjectBlueprint from, IReadOnlyList<ObjectBlueprint> roots)
     {
         var parts = path.Split('/');
         var current = from;
@@ -78,5 +78,5 @@ internal static class References
         return current;
     }
 
-    private static string PathOf(ObjectSpec o) => o.Parent is null ? o.Name : PathOf(o.Parent) + "/" + o.Name;
+    private static string PathOf(ObjectBlueprint o) => o.Parent is null ? o.Name : PathOf(o.Parent) + "/" + o.Name;
 }

@@ -3,12 +3,12 @@ using FifthNight.Engine.Scene;
 
 namespace FifthNight.Engine.Content;
 
-/// <summary>The objects and components made from specs, for turning references into live ones.</summary>
+/// <summary>The objects and components made from blueprints, for turning references into live ones.</summary>
 internal sealed class BuildMap
 {
-    public Dictionary<ObjectSpec, SceneObject> Objects { get; } = [];
+    public Dictionary<ObjectBlueprint, SceneObject> Objects { get; } = [];
 
-    public Dictionary<ComponentSpec, Component> Components { get; } = [];
+    public Dictionary<ComponentBlueprint, Component> Components { get; } = [];
 }
 
 /// <summary>
@@ -54,9 +54,9 @@ internal sealed class ReferenceValue(string path, Type target, Spot at) : ValueP
 
     public Spot At { get; } = at;
 
-    public ObjectSpec? Object { get; set; }
+    public ObjectBlueprint? Object { get; set; }
 
-    public ComponentSpec? Component { get; set; }
+    public ComponentBlueprint? Component { get; set; }
 
     public override object? Make(BuildMap map) =>
         Component is { } c ? map.Components[c] : Object is { } o ? map.Objects[o] : null;

@@ -5,36 +5,36 @@ using FifthNight.Engine.Scene;
 namespace FifthNight.Engine.Content;
 
 /// <summary>
-/// Makes objects from specs on the main thread: every object and component first, with no handler run,
+/// Makes objects from blueprints on the main thread: every object and component first, with no handler run,
 /// then every member value, references included. Activation is left to the caller.
 /// </summary>
-internal sealed class SpecBuilder(World world)
+internal sealed class BlueprintBuilder(World world)
 {
     private readonly BuildMap map = new();
 
-    public List<SceneObject> Build(IReadOnlyList<ObjectSpec> roots, SceneObject? parent)
+    public List<SceneObject> Build(IReadOnlyList<ObjectBlueprint> roots, SceneObject? parent)
     {
         var built = roots.Select(r => Make(r, parent)).ToList();
-        foreach (var (spec, component) in map.Components)
+        foreach (var (blueprint, component) in map.Components)
         {
-            foreach (var set in spec.Sets)
+            foreach (var set in blueprint.Sets)
                 Assign(component, set);
         }
         return built;
     }
 
-    private SceneObject Make(ObjectSpec spec, SceneObject? parent)
+    private SceneObject Make(ObjectBlueprint blueprint, SceneObject? parent)
     {
-        var o = world.Build(spec.Name, parent, spec.Active);
-        map.Objects[spec] = o;
-        Place(o, spec);
-        foreach (var c in spec.Components)
+        var o = world.Build(blueprint.Name, parent, blueprint.Active);
+        map.Objects[blueprint] = o;
+        Place(o, blueprint);
+        foreach (var c in blueprint.Components)
         {
             var component = (Component)Activator.CreateInstance(c.Type, nonPublic: true)!;
             o.AddComponentRaw(component);
             map.Components[c] = component;
         }
-        foreach (var child in spec.Children)
+        foreach (var child in blueprint.Children)
             Make(child, o);
         return o;
     }
@@ -43,26 +43,26 @@ internal sealed class SpecBuilder(World world)
     /// A sheet object without its own pos and size takes the picture's: its rectangle's centre lands on
     /// the picture's centre in the drawing, mapped through the parent's placement as it is at build time.
     /// </summary>
-    private static void Place(SceneObject o, ObjectSpec spec)
+    private static void Place(SceneObject o, ObjectBlueprint blueprint)
     {
-        if (spec.Tag is { } tag)
+        if (blueprint.Tag is { } tag)
             o.Tag = tag;
-        if (spec.Anchors is { } a)
+        if (blueprint.Anchors is { } a)
         {
             o.AnchorMin = a.Min;
             o.AnchorMax = a.Max;
         }
-        if (spec.Pivot is { } pivot)
+        if (blueprint.Pivot is { } pivot)
             o.Pivot = pivot;
-        if (spec.Scale is { } scale)
+        if (blueprint.Scale is { } scale)
             o.Scale = scale;
-        if (spec.Angle is { } angle)
+        if (blueprint.Angle is { } angle)
             o.Angle = angle;
-        if ((spec.Size ?? spec.Sheet?.Size) is { } size)
+        if ((blueprint.Size ?? blueprint.Sheet?.Size) is { } size)
             o.SizeDelta = size;
-        if (spec.Position is { } pos)
+        if (blueprint.Position is { } pos)
             o.Position = pos;
-        else if (spec.Sheet is { } picture)
+        else if (blueprint.Sheet is { } picture)
             o.Position = CentredOn(o, picture.CanvasCentre);
     }
 

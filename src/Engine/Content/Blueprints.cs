@@ -4,7 +4,7 @@ using FifthNight.Engine.Drawing;
 namespace FifthNight.Engine.Content;
 
 /// <summary>One object as read from content, includes and patches applied; built later on the main thread.</summary>
-internal sealed class ObjectSpec
+internal sealed class ObjectBlueprint
 {
     public required string Name { get; set; }
 
@@ -29,17 +29,17 @@ internal sealed class ObjectSpec
     /// <summary>The picture of a sheet attribute; it gives the default position and size.</summary>
     public IPicture? Sheet { get; set; }
 
-    public List<ComponentSpec> Components { get; } = [];
+    public List<ComponentBlueprint> Components { get; } = [];
 
-    public List<ObjectSpec> Children { get; } = [];
+    public List<ObjectBlueprint> Children { get; } = [];
 
-    public ObjectSpec? Parent { get; set; }
+    public ObjectBlueprint? Parent { get; set; }
 
-    public ObjectSpec? Child(string name) => Children.FirstOrDefault(c => c.Name == name);
+    public ObjectBlueprint? Child(string name) => Children.FirstOrDefault(c => c.Name == name);
 }
 
 /// <summary>One component with the values its members get, in the order they were written.</summary>
-internal sealed class ComponentSpec(Type type, Spot at)
+internal sealed class ComponentBlueprint(Type type, Spot at)
 {
     public Type Type { get; } = type;
 
