@@ -39,7 +39,7 @@ public static class DataFolder
         : OperatingSystem.IsMacOS() ? DesktopOs.MacOS
         : DesktopOs.Linux;
 
-    // The XDG spec says relative values are invalid and must be ignored; the same is sensible on Windows.
+    // The XDG base-directory rules say relative values are invalid and must be ignored; the same is sensible on Windows.
     private static string? Absolute(DesktopOs os, string? path)
     {
         if (string.IsNullOrWhiteSpace(path))

@@ -9,17 +9,17 @@ internal static class Bindings
     public static void Call(Component from, string binding)
     {
         var target = from.Object;
-        var spec = binding;
+        var call = binding;
         if (binding.StartsWith('@'))
         {
             var colon = binding.IndexOf(':');
             var path = binding[1..colon];
             target = from.World.Find(path) ?? throw new InvalidOperationException($"no object {path}");
-            spec = binding[(colon + 1)..];
+            call = binding[(colon + 1)..];
         }
-        var dot = spec.LastIndexOf('.');
-        var typeName = spec[..dot];
-        var method = spec[(dot + 1)..];
+        var dot = call.LastIndexOf('.');
+        var typeName = call[..dot];
+        var method = call[(dot + 1)..];
         for (var o = target; o is not null; o = o.Parent)
         {
             var c = o.Components.FirstOrDefault(c => c.GetType().Name == typeName);
