@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         World = new World(options.Seed, options.Log);
         Ui = new UiSystem(World);
+        World.AddLateStage(new LayoutStage());
         Font = FontFace.FromFile(System.IO.Path.Combine(options.ContentRoot, options.FontFile));
         World.SetService(Font);
         Sheets = new SheetLibrary(options.ContentRoot);

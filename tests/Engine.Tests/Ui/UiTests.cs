@@ -174,3 +174,28 @@ public class UiTests
         public float AlphaAt(float u, float v) => Vector2.Distance(new(u, v), new(0.5f, 0.5f)) > 0.4f ? 1 : 0;
     }
 }
+
+public class LayoutTests
+{
+    [Fact]
+    public void AGridFillsRowsFromTheTopLeftAndSkipsHiddenChildren()
+    {
+        var world = new World(log: new MemoryLog());
+        world.AddLateStage(new LayoutStage());
+        var list = world.Create("list");
+        list.Size = new(400, 1000);
+        var grid = list.Add(new GridLayout { CellSize = new(150, 150), Spacing = new(20, 20), Columns = 2 });
+        list.Add(new ContentSizer());
+        var slots = Enumerable.Range(0, 5).Select(i => world.Create("slot" + i, list)).ToList();
+        slots[1].SetActive(false);
+
+        world.Tick();
+
+        Assert.Equal(new Vector2(-125, 425), slots[0].Position);
+        Assert.Equal(new Vector2(45, 425), slots[2].Position);
+        Assert.Equal(new Vector2(-125, 255), slots[3].Position);
+        Assert.Equal(150 * 2 + 20, grid.PreferredHeight);
+        world.Tick();
+        Assert.Equal(320, list.Size.Y);
+    }
+}
