@@ -93,10 +93,15 @@ try
 
     rows.Add(("First frame: Runtime construction to a frame with every raster of the trial scene (cold, no disk cache)", $"{Ms(firstFrame)} ({attempts} draws)"));
 
-    // Headless: ticks with no input on the scene at rest, drawing only when the renderer asks.
-    const int Ticks = 600;
+    // Headless: ticks with no input on the scene at rest, drawing only when the renderer asks. The first
+    // ticks start every object and pay for the code's first run, so they are timed apart.
+    const int Ticks = 600, FirstTicks = 60;
     var none = Array.Empty<InputEvent>();
     var draws = 0;
+    var warm = Stopwatch.StartNew();
+    for (var i = 0; i < FirstTicks; i++)
+        runtime.Step(none);
+    var firstTicks = warm.Elapsed.TotalMilliseconds;
     var headless = Stopwatch.StartNew();
     for (var i = 0; i < Ticks; i++)
     {
@@ -108,7 +113,7 @@ try
         }
     }
     var gameSeconds = Ticks * Clock.TickSeconds;
-    rows.Add(("Headless at rest: game seconds per real second", $"{gameSeconds / headless.Elapsed.TotalSeconds:N0} ({Ticks} ticks, {draws} draws)"));
+    rows.Add(("Headless at rest: game seconds per real second", $"{gameSeconds / headless.Elapsed.TotalSeconds:N0} ({Ticks} ticks, {draws} draws; the first {FirstTicks} ticks before them took {Ms(firstTicks)})"));
 
     rows.Add(("Resident memory after the run", $"{Environment.WorkingSet / (1024.0 * 1024):0} MB"));
     rows.Add(("Cores", Environment.ProcessorCount.ToString(CultureInfo.InvariantCulture)));
