@@ -157,7 +157,24 @@ public sealed unsafe class SdlWindow : IGameWindow, IDisposable
         var surface = _presenter.Begin(Letterbox.PixelWidth, Letterbox.PixelHeight);
         if (surface == null)
             return;
-        var canvas = surface.Canvas;
+        try
+        {
+            // CPU pixels are drawn in parallel bands; a GPU surface has none to peek at and draws as it is.
+            using var pixels = surface.PeekPixels();
+            if (pixels == null)
+                Paint(surface.Canvas, draw);
+            else
+                BandedFrame.Draw(pixels, canvas => Paint(canvas, draw), BandedFrame.DefaultBands);
+        }
+        finally
+        {
+            _presenter.Present();
+        }
+        NeedsFullRedraw = false;
+    }
+
+    private void Paint(SKCanvas canvas, Action<SKCanvas, Letterbox> draw)
+    {
         var saved = canvas.Save();
         canvas.ResetMatrix();
         // Nothing draws outside the viewport, so the bars only need painting when everything does.
@@ -173,9 +190,7 @@ public sealed unsafe class SdlWindow : IGameWindow, IDisposable
         finally
         {
             canvas.RestoreToCount(saved);
-            _presenter.Present();
         }
-        NeedsFullRedraw = false;
     }
 
     public void Dispose()
