@@ -68,12 +68,7 @@ public sealed partial class World
     /// <summary>A new active object, as the last child of its parent or as a root of the live scene.</summary>
     public SceneObject Create(string name, SceneObject? parent = null, bool active = true)
     {
-        var o = new SceneObject(this, name);
-        o.SetActiveRaw(active);
-        if (parent is null)
-            Tree.AddRoot(o);
-        else
-            parent.AddChildRaw(o);
+        var o = Build(name, parent, active);
         Touch();
         o.RefreshActive();
         return o;
