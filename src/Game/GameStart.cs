@@ -1,4 +1,5 @@
 using FifthNight.Engine.Hosting;
+using FifthNight.Game.Framework;
 
 namespace FifthNight.Game;
 
@@ -19,6 +20,7 @@ public static class GameStart
             AudioSink = settings.AudioSink,
             ComponentAssemblies = [typeof(GameStart).Assembly],
         });
+        runtime.World.SetService(new PlayerFolder(settings.DataFolder));
         runtime.World.Scenes.LoadNow(FirstScene);
         return new GameSession(runtime, settings.DataFolder);
     }

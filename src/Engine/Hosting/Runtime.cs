@@ -34,13 +34,15 @@ public sealed class Runtime : IDisposable
         World.SetService(Mixer);
         Clips = new ClipLibrary(options.ContentRoot);
         World.SetService(Clips);
+        var pictures = new SheetPictureSource(Sheets);
         Content = new ContentLibrary(options.ContentRoot, new LoaderOptions
         {
             Assemblies = [typeof(Runtime).Assembly, .. options.ComponentAssemblies],
-            Pictures = new SheetPictureSource(Sheets),
+            Pictures = pictures,
             Converters = { [typeof(AudioClip)] = (path, _) => Clips.Load(path) },
         });
         World.SetService(Content);
+        World.SetService(new Resources(World, pictures, Clips, Content));
         World.Scenes.Use(Content);
         sink = options.AudioSink ?? new NullAudioSink();
         Renderer = new Renderer(World, Rasters);
