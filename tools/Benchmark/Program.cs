@@ -115,8 +115,9 @@ try
     var gameSeconds = Ticks * Clock.TickSeconds;
     rows.Add(("Headless at rest: game seconds per real second", $"{gameSeconds / headless.Elapsed.TotalSeconds:N0} ({Ticks} ticks, {draws} draws; the first {FirstTicks} ticks before them took {Ms(firstTicks)})"));
 
-    rows.Add(("Resident memory after the run", $"{Environment.WorkingSet / (1024.0 * 1024):0} MB"));
+    rows.Add(("Resident memory after the trial scene", $"{Environment.WorkingSet / (1024.0 * 1024):0} MB"));
     rows.Add(("Cores", Environment.ProcessorCount.ToString(CultureInfo.InvariantCulture)));
+    GameFigures.Measure(rows);
 }
 finally
 {

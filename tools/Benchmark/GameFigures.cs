@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using FifthNight.Engine.Drawing;
+using FifthNight.Engine.Input;
+using FifthNight.Engine.Platform;
+using FifthNight.Game;
+using SkiaSharp;
+
+namespace FifthNight.Tools.Benchmark;
+
+/// <summary>
+/// Figures of the real game: launch to the first frame of the opening (cold, then warm with the picture
+/// cache filled), the opening's and the loading screen's frames, the menu's answer to a tap, a scene change
+/// through the loading screen, and memory after visiting every scene.
+/// </summary>
+internal static class GameFigures
+{
+    const int Width = 1920, Height = 1080;
+
+    public static void Measure(List<(string What, string Figure)> rows)
+    {
+        var cache = Directory.CreateTempSubdirectory("fifthnight-bench-cache-").FullName;
+        try
+        {
+            rows.Add(("Game: launch to the first complete frame of the opening, cold (empty picture cache)", Ms(FirstFrame(cache))));
+            rows.Add(("Game: the same, warm (picture cache filled by the cold run)", Ms(FirstFrame(cache))));
+            Play(cache, rows);
+        }
+        finally
+        {
+            Directory.Delete(cache, recursive: true);
+        }
+    }
+
+    static double FirstFrame(string cache)
+    {
+        var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
+        var clock = Stopwatch.StartNew();
+        using var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
+        using var frame = new Frame();
+        game.Runtime.Step([]);
+        frame.DrawUntilComplete(game.Runtime);
+        var ms = clock.Elapsed.TotalMilliseconds;
+        Directory.Delete(data, recursive: true);
+        return ms;
+    }
+
+    static void Play(string cache, List<(string What, string Figure)> rows)
+    {
+        var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
+        using var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
+        using var frame = new Frame();
+        var runtime = game.Runtime;
+        var world = runtime.World;
+
+        // The opening: every tick stepped and drawn as the window would.
+        var opening = new List<double>();
+        for (var i = 0; i < 6.2 * 60; i++)
+            opening.Add(frame.Tick(runtime, []));
+        var o = new Stats(opening);
+        rows.Add(("Game: a frame of the opening, tick + draw (median / p99 / worst)", $"{Ms(o.Median)} / {Ms(o.P99)} / {Ms(opening.Max())}"));
+
+        // The menu: the login panel closes, then the new-game button opens the loading screen.
+        Tap(frame, runtime, "Canvas/LoginUI/NoLogin/NoLoginBtn");
+        var answer = Stopwatch.StartNew();
+        Tap(frame, runtime, "Canvas/开始新游戏");
+        var shown = world.Find("Canvas/加载界面")?.ActiveInHierarchy ?? false;
+        rows.Add(("Game: a tap on 开始新游戏 to the loading screen drawn", shown ? Ms(answer.Elapsed.TotalMilliseconds) : "n/a: the loading screen did not open"));
+
+        // The scene change: ticks until level 1 is active; the worst frame on the way.
+        var loading = new List<double>();
+        var change = Stopwatch.StartNew();
+        var gameTicks = 0;
+        while (world.Scenes.ActiveName != "level1" && gameTicks < 20 * 60)
+        {
+            loading.Add(frame.Tick(runtime, []));
+            gameTicks++;
+        }
+        frame.DrawUntilComplete(runtime);
+        var l = new Stats(loading);
+        rows.Add(("Game: new game through the loading screen to level 1 drawn (game time; real time)", world.Scenes.ActiveName == "level1"
+            ? $"{gameTicks / 60.0:0.00} s; {Ms(change.Elapsed.TotalMilliseconds)}" : "n/a: level 1 never came"));
+        rows.Add(("Game: a frame of the loading screen, tick + draw (median / p99 / worst)", loading.Count > 0 ? $"{Ms(l.Median)} / {Ms(l.P99)} / {Ms(loading.Max())}" : "n/a"));
+
+        // Memory after every scene has been visited.
+        foreach (var name in runtime.Content.SceneNames)
+        {
+            world.Scenes.LoadNow(name);
+            frame.Tick(runtime, []);
+            frame.DrawUntilComplete(runtime);
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        rows.Add(("Game: resident memory after visiting every scene", $"{Environment.WorkingSet / (1024.0 * 1024):0} MB ({runtime.Content.SceneNames.Count} scenes)"));
+        Directory.Delete(data, recursive: true);
+    }
+
+    static void Tap(Frame frame, Engine.Hosting.Runtime runtime, string path)
+    {
+        if (runtime.World.Find(path) is not { } target)
+            return;
+        var p = target.WorldPosition;
+        frame.Tick(runtime, [InputEvent.PointerDown(p.X, p.Y)]);
+        for (var i = 0; i < 8; i++)
+            frame.Tick(runtime, []);
+        frame.Tick(runtime, [InputEvent.PointerUp(p.X, p.Y)]);
+        frame.Tick(runtime, []);
+    }
+
+    static string Ms(double ms) => $"{ms:0.00} ms";
+
+    /// <summary>A 1080p offscreen frame drawn in bands, as the window's CPU path does.</summary>
+    sealed class Frame : IDisposable
+    {
+        readonly SKBitmap bitmap = new(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        readonly SKPixmap pixels;
+        readonly Letterbox box = new(Width, Height);
+
+        public Frame() => pixels = bitmap.PeekPixels();
+
+        /// <summary>One tick, drawn if anything changed; its real time in milliseconds.</summary>
+        public double Tick(Engine.Hosting.Runtime runtime, IReadOnlyList<InputEvent> input)
+        {
+            var start = Stopwatch.GetTimestamp();
+            runtime.Step(input);
+            if (runtime.Renderer.NeedsDraw)
+            {
+                runtime.Prefetch(box.Scale);
+                BandedFrame.Draw(pixels, c => runtime.Draw(c, box), BandedFrame.DefaultBands);
+            }
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        public void DrawUntilComplete(Engine.Hosting.Runtime runtime)
+        {
+            runtime.Prefetch(box.Scale);
+            for (var i = 0; i < 50; i++)
+            {
+                BandedFrame.Draw(pixels, c => runtime.Draw(c, box), BandedFrame.DefaultBands);
+                if (runtime.Renderer.Complete)
+                    return;
+                runtime.Rasters.WaitIdle();
+            }
+        }
+
+        public void Dispose()
+        {
+            pixels.Dispose();
+            bitmap.Dispose();
+        }
+    }
+}
