@@ -18,9 +18,15 @@ public static class Wiring
 
     public static bool IsShown(this SceneObject root, string path) => root.Find(path)?.ActiveSelf ?? false;
 
+    public const float DimmedCaption = 0.4f;
+
+    /// <summary>Switches a button on or off; an off button's captions dim, since its dark plate barely shows it.</summary>
     public static void SetInteractable(this SceneObject root, string path, bool interactable)
     {
-        if (root.Find(path)?.Get<Button>() is { } button)
-            button.Interactable = interactable;
+        if (root.Find(path) is not { } o || o.Get<Button>() is not { } button)
+            return;
+        button.Interactable = interactable;
+        foreach (var label in o.SelfAndDescendants().Select(d => d.Get<Label>()).OfType<Label>())
+            label.Color = label.Color with { A = interactable ? 1 : DimmedCaption };
     }
 }
