@@ -94,8 +94,8 @@ def paper(cx, cy, w, h, seed=0):
     return "\n".join([
         f'<path d="{wobbly_rect(x0 + 10, y0 + 30, x1 + 16, y1 + 40, r=20)}" fill="#02050c" opacity="0.75" filter="url(#b30)"/>',
         f'<path d="{d}" fill="url(#paper)"/>',
-        f'<path d="{d}" fill="#d8c8a6" filter="url(#paperTex)"/>',
-        f'<path d="{d}" fill="#e9dfc8" filter="url(#fibre)" opacity="0.6"/>',
+        f'<path d="{d}" fill="#d8c8a6" filter="url(#paperTex)" opacity="0.3"/>',
+        f'<path d="{d}" fill="#e9dfc8" filter="url(#fibre)" opacity="0.3"/>',
         f'<path d="{d}" fill="url(#paperEdge)"/>',
         f'<path d="{d}" fill="none" stroke="#6a5234" stroke-width="3" opacity="0.35" filter="url(#b2)"/>',
         f'<path d="{corner}" fill="url(#curl)"/>',
