@@ -38,6 +38,9 @@ public class PlaytestTests
         using var game = new Booted();
         var file = Path.Combine(game.Data, "title.png");
 
+        // The studio opening covers the title for its first six seconds, and the login panel veils it.
+        game.Driver.Execute("wait 6.2");
+        game.Driver.Execute("tap Canvas/LoginUI/NoLogin/NoLoginBtn");
         Assert.Equal("ok", game.Driver.Execute("shot " + file));
 
         using var shot = SKBitmap.Decode(file);
