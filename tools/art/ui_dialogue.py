@@ -100,7 +100,7 @@ def paper(x0, y0, x1, y1, curl=True, amp=3):
     d = outline(x0, y0, x1, y1, amp=amp, step=60)
     s = [path(outline(x0 + 10, y0 + 16, x1 + 12, y1 + 22, amp=amp), fill="#02050c", opacity="0.55", filter="url(#影)"),
          path(d, fill="url(#纸色)"),
-         path(d, fill="#000", filter="url(#纸斑)", opacity="0.3"),
+         path(d, fill="#000", filter="url(#纸斑)", opacity="0.18"),
          path(d, fill="#000", filter="url(#纸纹)", opacity="0.35"),
          path(d, fill="none", stroke="#6b5a40", stroke_width="5", opacity="0.35", filter="url(#微)")]
     if curl:
@@ -142,12 +142,12 @@ d_parts = [
     path(panel, fill="url(#墨底)", opacity="0.86"),
     path(panel, fill="#000", filter="url(#墨晕)", opacity="0.8"),
     # torn paper fibre along the top: a pale ragged rim just inside the tear
-    path(smooth(top + [(PX1 - 6, PY0 + 10)] + [(p[0], p[1] + 9 + R.uniform(-2, 3)) for p in reversed(top)]), fill="#d9cbb0", opacity="0.2"),
+    path(smooth(top + [(PX1 - 6, PY0 + 10)] + [(p[0], p[1] + 5 + R.uniform(-1, 2)) for p in reversed(top)]), fill="#d9cbb0", opacity="0.16"),
     path(smooth(line_pts((PX0 + 40, PY0 + 34), (PX1 - 40, PY0 + 34), 90, 1.5), closed=False), fill="none", stroke="url(#铜)", stroke_width="3", opacity="0.85"),
     path(smooth(line_pts((PX0 + 40, PY0 + 38), (PX1 - 40, PY0 + 38), 90, 1.2), closed=False), fill="none", stroke="#02050c", stroke_width="2", opacity="0.6"),
     # ink pooling toward the bottom and a cold rim of moonlight on the right edge
     path(outline(PX0 + 30, PY1 - 70, PX1 - 30, PY1 - 10, amp=2), fill="#000", opacity="0.35", filter="url(#软)"),
-    path(smooth(line_pts((PX1 - 4, PY0 + 20), (PX1 - 4, PY1 - 20), 60, 1.2), closed=False), fill="none", stroke="#a9c3ea", stroke_width="2", opacity="0.25"),
+    path(smooth(line_pts((PX1 - 4, PY0 + 20), (PX1 - 4, PY1 - 20), 60, 1.2), closed=False), fill="none", stroke="#a9c3ea", stroke_width="2", opacity="0.1"),
 ]
 
 # name tag at upper left: a paper tag pinned with a brass tack

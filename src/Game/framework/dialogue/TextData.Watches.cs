@@ -1,3 +1,4 @@
+using FifthNight.Engine.Scene;
 using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
 
@@ -60,6 +61,17 @@ public sealed partial class TextData
             if (parts.Choice(k)?.Find<Label>("text") is { } label)
                 label.Text = record.TextContent;
         }
+        StackChoices(parts.ChoiceGroup?.Find("Cont"));
+    }
+
+    // The slips stack up from the box; laid out now so that they never show a frame in last line's places.
+    private static void StackChoices(SceneObject? list)
+    {
+        if (list?.Get<VerticalLayout>() is not { } layout)
+            return;
+        layout.Arrange();
+        list.Get<ContentSizer>()?.Fit();
+        layout.Arrange();
     }
 
     private void StartAutoPlayOrNextButton()

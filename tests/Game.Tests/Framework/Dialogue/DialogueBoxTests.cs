@@ -64,7 +64,11 @@ public class DialogueBoxTests
         Assert.Equal("请选择选项！", box.Caption);
         Assert.False(box.IsShown("ChoiceGroup"));
 
-        box.FinishTyping();
+        while (!box.IsShown("ChoiceGroup"))
+            box.Stage.Tick();
+        var first = box.Root.Find("ChoiceGroup/Cont/1")!.WorldPosition.Y;
+        var last = box.Root.Find("ChoiceGroup/Cont/3")!.WorldPosition.Y;
+        Assert.True(last < first && last < -150, $"choices not stacked on the box: {first}, {last}");
         Assert.Equal([true, false, true, false, false, false], Enumerable.Range(1, 6).Select(k => box.IsShown($"ChoiceGroup/Cont/{k}")));
         Assert.Equal("生火", box.Label("ChoiceGroup/Cont/3/text").Text);
         Assert.Equal("要先做哪一件？", box.Data.TextContent);
