@@ -38,7 +38,7 @@ def mode(freq, decay, amp=1.0, length=None, attack=0.0004, phase=0.0):
         if i < a:
             env *= 0.5 - 0.5 * math.cos(math.pi * i / a)
         out.append(amp * env * math.sin(w * i + phase))
-    return out
+    return fade_out(out, 0.005)  # a partial cut short must not end on a step
 
 
 def noise(length, rng):

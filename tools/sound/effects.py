@@ -33,7 +33,7 @@ def pluck(freq, length, rng, brightness=0.5, damping=0.996):
         line[pos % len(line)] = new
         out.append(v)
         pos += 1
-    return decay(out, length / 3, attack=0.001)
+    return fade_out(decay(out, length / 3, attack=0.001), 0.02)
 
 
 def crinkle(length, density, rng, low=1500, high=6000, grain=0.004):
@@ -47,7 +47,8 @@ def crinkle(length, density, rng, low=1500, high=6000, grain=0.004):
         g = decay(noise(grain * rng.uniform(0.6, 1.6), rng), grain / 3, attack=0.0002)
         g = bandpass(g, rng.uniform(low, high), q=rng.uniform(1.0, 3.0))
         mix_into(out, g, t, rng.uniform(0.3, 1.0))
-    return out
+    # Real paper is bright, but a hiss up to the top of hearing is harsh in a quiet room.
+    return lowpass(out, 9000)
 
 
 def hump(t, start, top, end):
@@ -64,7 +65,7 @@ def tap_nothing():
         mix_into(out, mode(freq, tau, amp, 0.09, attack=0.0006))
     mix_into(out, bandpass(decay(noise(0.006, rng), 0.0015), 1800, 1.2), 0, 0.35)
     out = lowpass(out, 4500)
-    return fade_out(out[: seconds(0.09)], 0.02), -31
+    return fade_out(out[: seconds(0.09)], 0.02), -32
 
 
 def tap_control():
@@ -75,7 +76,7 @@ def tap_control():
         mix_into(out, mode(freq, tau, amp, 0.14, attack=0.0003))
     snap = highpass(decay(noise(0.012, rng), 0.002, attack=0.0001), 2200)
     mix_into(out, snap, 0, 0.7)
-    return fade_out(out[: seconds(0.14)], 0.03), -29
+    return fade_out(out[: seconds(0.14)], 0.03), -31
 
 
 def bell(freq, length, amp=1.0):
@@ -92,7 +93,7 @@ def lock_accepts():
     mix_into(out, bell(659.26, 0.75), 0.0, 0.8)
     mix_into(out, bell(880.0, 0.63), 0.12, 1.0)
     out = lowpass(out[: seconds(0.75)], 6000)
-    return fade_out(out, 0.12), -26
+    return fade_out(out, 0.12), -28
 
 
 def lock_refuses():
@@ -107,7 +108,7 @@ def lock_refuses():
         mix_into(out, buzz, at, 0.5)
         mix_into(out, mode(430, 0.014, 0.5, 0.08, attack=0.0008), at)
         mix_into(out, mode(1160, 0.007, 0.25, 0.05, attack=0.0008), at)
-    return fade_out(out[: seconds(0.42)], 0.05), -27
+    return fade_out(out[: seconds(0.42)], 0.05), -29
 
 
 def item_taken():
@@ -118,7 +119,7 @@ def item_taken():
     mix_into(out, pluck(987.77, 0.45, rng, 0.6), 0.085, 0.9)
     rustle = crinkle(0.28, lambda t: hump(t, 0.0, 0.05, 0.28), rng, 2500, 7000)
     mix_into(out, rustle, 0.0, 0.22)
-    return fade_out(out[: seconds(0.55)], 0.1), -27
+    return fade_out(out[: seconds(0.55)], 0.1), -29
 
 
 def document_opens():
@@ -130,7 +131,7 @@ def document_opens():
     swish = lowpass(bandpass(noise(length, rng), 1400, 0.5), 3500)
     swish = envelope(swish, [(0, 0), (0.08, 0.25), (0.2, 0.1), (0.32, 0.3), (0.5, 0.05), (length, 0)])
     mix_into(out, swish, 0, 1.0)
-    return fade_out(out[: seconds(length)], 0.08), -28
+    return fade_out(out[: seconds(length)], 0.08), -30
 
 
 def bubble(freq, tau, length, rise):
@@ -141,7 +142,7 @@ def bubble(freq, tau, length, rise):
         t = i / RATE
         phase += 2 * math.pi * freq * (1 + rise * t) / RATE
         out.append(math.sin(phase) * math.exp(-t / tau) * min(1.0, i / 40))
-    return out
+    return fade_out(out, 0.01)
 
 
 def liquid():
@@ -159,7 +160,7 @@ def liquid():
         f = rng.uniform(520, 1350)
         mix_into(out, bubble(f, rng.uniform(0.015, 0.035), 0.12, rng.uniform(2.5, 6.0)), at, rng.uniform(0.2, 0.45))
         at += rng.uniform(0.035, 0.09)
-    return fade_out(out[: seconds(length)], 0.12), -27
+    return fade_out(out[: seconds(length)], 0.12), -29
 
 
 def murmur(length, syllables, rng, voice):
@@ -221,11 +222,11 @@ def open_syllable(dur, rng):
 
 
 def voice_one():
-    return murmur(1.6, 11, random.Random(21), hum_syllable), -30
+    return murmur(1.6, 11, random.Random(21), hum_syllable), -31
 
 
 def voice_two():
-    return murmur(1.35, 10, random.Random(22), open_syllable), -30
+    return murmur(1.35, 10, random.Random(22), open_syllable), -31
 
 
 CLIPS = {

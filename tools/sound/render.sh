@@ -30,8 +30,9 @@ synth() {
     -F "$2" "$font" "$1" >/dev/null
 }
 
+# A serial number from the clip's name, not a random one, so an unchanged clip re-renders to the same bytes.
 encode() {
-  oggenc -Q -q "$3" -o "$2" "$1"
+  oggenc -Q -q "$3" -s "$(basename "$2" | cksum | cut -d' ' -f1)" -o "$2" "$1"
 }
 
 echo "effects"
@@ -43,7 +44,7 @@ done
 echo "成就解锁"
 python3 "$here/score.py" "$here/scores/成就解锁.txt" "$work/achievement.mid" >/dev/null
 synth "$work/achievement.mid" "$work/achievement-raw.wav"
-python3 "$here/finish.py" once "$work/achievement-raw.wav" "$work/achievement.wav" 1.4 -25
+python3 "$here/finish.py" once "$work/achievement-raw.wav" "$work/achievement.wav" 1.4 -27
 encode "$work/achievement.wav" "$out/AU/成就解锁.ogg" 4
 
 echo "主界面"
