@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using FifthNight.Engine.Audio;
+
+namespace FifthNight.Game.Tests.Sound;
+
+public class SoundContentTests
+{
+    private const string Music = "音乐音效/BGM/主界面";
+
+    /// <summary>Every clip the framework plays, with the length it must keep to.</summary>
+    public static TheoryData<string, double, double> Clips => new()
+    {
+        // Clicks stay short: only two click voices play at once, and a third replaces one.
+        { "音乐音效/AU/点击音效", 0.02, 0.15 },
+        { "音乐音效/AU/点击按钮音效", 0.02, 0.2 },
+        { "音乐音效/AU/成功提示音", 0.2, 0.8 },
+        { "音乐音效/AU/错误提示音", 0.1, 0.5 },
+        { "音乐音效/AU/获取道具音效", 0.1, 0.6 },
+        { "音乐音效/AU/打开文本内容音效", 0.1, 0.7 },
+        { "音乐音效/AU/液体道具", 0.1, 0.8 },
+        { "音乐音效/AU/成就解锁", 0.3, 1.5 },
+        { "音乐音效/AU/文本语音1", 1, 2 },
+        { "音乐音效/AU/文本语音2", 1, 2 },
+        { Music, 60, 120 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void EachClipIsThereAndKeepsToItsLength(string path, double shortest, double longest)
+    {
+        var clip = DecodedClip.Read(Path.Combine(ContentFolder.Find(), path + ".ogg"));
+        Assert.InRange(clip.Seconds, shortest, longest);
+    }
+
+    [Fact]
+    public void EveryClipPlaysThroughTheEngineAtTheMixersRateWithoutClipping()
+    {
+        var files = DecodedClip.Files().ToList();
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+        {
+            Assert.True(AudioClip.Load(file) is not null, $"{file} does not load as a clip");
+            var clip = DecodedClip.Read(file);
+            Assert.True(clip.Rate == AudioClip.SampleRate, $"{clip.Path} is at {clip.Rate} Hz");
+            // Effects are mono (the mixer puts them in the middle); music keeps its stereo.
+            Assert.True(clip.Channels == (clip.Path.Contains("/BGM/") ? 2 : 1), $"{clip.Path} has {clip.Channels} channels");
+            Assert.True(clip.PeakDb < -1, $"{clip.Path} peaks at {clip.PeakDb:F1} dBFS");
+            Assert.True(clip.RmsDb > -40, $"{clip.Path} is all but silent ({clip.RmsDb:F1} dBFS)");
+        }
+    }
+
+    [Fact]
+    public void NoTwoClipsAreTheSameFile()
+    {
+        var byHash = DecodedClip.Files().GroupBy(f => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(f))));
+        Assert.All(byHash, g => Assert.True(g.Count() == 1, "the same sound twice: " + string.Join(", ", g)));
+    }
+
+    [Fact]
+    public void EffectsSitWellUnderTheMusicAndEndOnSilence()
+    {
+        var music = DecodedClip.Read(Path.Combine(ContentFolder.Find(), Music + ".ogg"));
+        foreach (var file in DecodedClip.Files().Where(f => f.Contains($"{Path.DirectorySeparatorChar}AU{Path.DirectorySeparatorChar}")))
+        {
+            var clip = DecodedClip.Read(file);
+            Assert.True(clip.RmsDb < music.RmsDb - 5, $"{clip.Path} at {clip.RmsDb:F1} dBFS is not under the music's {music.RmsDb:F1}");
+            var tail = Enumerable.Range(clip.Frames - 16, 16).Max(f => Math.Abs(clip.At(f, 0)));
+            Assert.True(DecodedClip.Db(tail) < -50, $"{clip.Path} stops abruptly ({DecodedClip.Db(tail):F1} dBFS at its end)");
+        }
+    }
+
+    [Theory]
+    [InlineData(Music)]
+    [InlineData("音乐音效/AU/文本语音1")]
+    [InlineData("音乐音效/AU/文本语音2")]
+    public void LoopsJoinWithoutAClick(string path)
+    {
+        var clip = DecodedClip.Read(Path.Combine(ContentFolder.Find(), path + ".ogg"));
+        var near = clip.Rate / 20;
+        // Wrapping round, the first sample must carry on where the last two were heading, no more abruptly
+        // than the wave bends anywhere on either side of the seam.
+        var ordinary = Math.Max(clip.LargestBend(0, near), clip.LargestBend(clip.Frames - near, clip.Frames));
+        var last = clip.Frames - 1;
+        for (var c = 0; c < clip.Channels; c++)
+        {
+            var bend = Math.Abs(clip.At(0, c) - (2 * clip.At(last, c)) + clip.At(last - 1, c));
+            Assert.True(bend <= Math.Max(ordinary, 1e-4f), $"{path}: channel {c} bends {bend:F4} at the loop point (at most {ordinary:F4} nearby)");
+        }
+    }
+}
