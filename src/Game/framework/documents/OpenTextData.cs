@@ -25,8 +25,6 @@ public sealed class OpenTextData : Component
         Object.Find<Button>("Button")?.AddListener(() => World.Destroy(Object));
         if (TextTable.Of(World).FindById(TarID) is { } record)
             text1.Text = record.TextContent;
-        if (!World.InStartScene() && World.Find(CollectionScreen) is not { ActiveInHierarchy: true })
-            CheckFindedPaper.AddTextID(World, World.SceneName(), TarID, text1.Text);
 
         var spread = Object.Name.Contains("书籍特写") || Object.Name.Contains("文件特写2");
         var single = Object.Name.Contains("文件特写1") || Object.Name.Contains("文件特写3");
@@ -34,6 +32,9 @@ public sealed class OpenTextData : Component
             PageSpread(text1);
         else if (single)
             PageSingle(text1);
+
+        if (!World.InStartScene() && World.Find(CollectionScreen) is not { ActiveInHierarchy: true })
+            CheckFindedPaper.AddTextID(World, World.SceneName(), TarID, text1.Text);
     }
 
     private void PageSpread(Label text1)
