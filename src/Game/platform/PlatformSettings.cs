@@ -4,30 +4,42 @@ using FifthNight.Engine.Scene;
 
 namespace FifthNight.Game.Platform;
 
-/// <summary>The platform keys of "Config/Platform", a flat JSON object; a missing file or key reads as "".</summary>
-public sealed record PlatformSettings(string ClientId, string StoreAppId)
+/// <summary>The platform services' settings, read from "Config/Platform"; a missing or broken file reads as blanks.</summary>
+public sealed record PlatformSettings
 {
     public const string Path = "Config/Platform";
 
+    public string ClientId { get; init; } = "";
+
+    public string StoreAppId { get; init; } = "";
+
+    public string AdAppId { get; init; } = "";
+
+    public string AppName { get; init; } = "";
+
+    public string RewardPlacementId { get; init; } = "";
+
     public static PlatformSettings Of(World world)
     {
-        var text = world.TryService<Resources>()?.Text(Path);
-        if (text is null)
-            return new("", "");
+        if (world.TryService<PlatformSettings>() is { } settings)
+            return settings;
+        settings = Parse(world.TryService<Resources>()?.Text(Path), world);
+        world.SetService(settings);
+        return settings;
+    }
+
+    public static PlatformSettings Parse(string? json, World? world = null)
+    {
+        if (json is null)
+            return new PlatformSettings();
         try
         {
-            using var doc = JsonDocument.Parse(text);
-            return new(Read(doc.RootElement, "ClientId"), Read(doc.RootElement, "StoreAppId"));
+            return JsonSerializer.Deserialize<PlatformSettings>(json) ?? new PlatformSettings();
         }
         catch (JsonException e)
         {
-            world.Log.Error("platform settings: " + e.Message);
-            return new("", "");
+            world?.Log.Error("platform settings: " + e.Message);
+            return new PlatformSettings();
         }
     }
-
-    private static string Read(JsonElement root, string key) =>
-        root.ValueKind == JsonValueKind.Object && root.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.String
-            ? v.GetString() ?? ""
-            : "";
 }
