@@ -64,7 +64,6 @@ public sealed class PlayAni : Component
         if (i >= imaglist.Count || Object.Get<Image>() is not { } image)
             return;
         image.Picture = imaglist[i];
-        if (i > 0)
-            image.SetNativeSize();
+        image.SetNativeSize();
     }
 }
