@@ -1,4 +1,5 @@
 using FifthNight.Engine.Platform;
+using FifthNight.Game.Framework;
 using FifthNight.Playtest;
 
 namespace FifthNight.Game.Tests;
@@ -11,7 +12,7 @@ public sealed class Booted : IDisposable
         Data = Directory.CreateTempSubdirectory("fifthnight-test-").FullName;
         Log = new MemoryLog();
         Session = GameStart.Boot(new GameSettings { DataFolder = Data, Seed = 1, Log = Log });
-        Driver = new Driver(Session.Runtime);
+        Driver = new Driver(Session.Runtime) { Items = Slots.ItemNames };
     }
 
     public string Data { get; }

@@ -1,5 +1,6 @@
 using FifthNight.Engine.Platform;
 using FifthNight.Game;
+using FifthNight.Game.Framework;
 
 namespace FifthNight.Playtest;
 
@@ -32,7 +33,7 @@ public static class Program
         }
         data ??= Directory.CreateTempSubdirectory("fifthnight-").FullName;
         using var game = GameStart.Boot(new GameSettings { DataFolder = data, Seed = seed, Log = new ConsoleLog() });
-        var driver = new Driver(game.Runtime);
+        var driver = new Driver(game.Runtime) { Items = Slots.ItemNames };
         using var input = file is null ? Console.In : new StreamReader(file);
         var output = Console.Out;
         while (input.ReadLine() is { } line)
