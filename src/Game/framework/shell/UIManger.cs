@@ -78,6 +78,19 @@ public sealed partial class UIManger : Component
     /// <summary>Opens the main dialogue box "UI/对话框" on a line of the text table.</summary>
     public void OpenTalk(string TarID)
     {
+        if (World.Find("UI")?.Find(TextData.BoxName) is not { } box)
+            return;
+        if (box.Get<TextData>() is { } data)
+            data.TarID = TarID;
+        World.Log.Info(TarID);
+        foreach (var label in new[] { "Text1", "Text2" })
+        {
+            if (box.Find(label)?.Get<Label>() is { } l)
+                l.Text = "";
+        }
+        World.Find("MainCanvas/UI/" + TextData.BoxName)?.Show();
+        if (box.Find("Text2")?.Get<TextEffects>() is { } typing)
+            typing.act = 0;
     }
 
     /// <summary>After the delay, shows the arrows when no close-up is open and the level hasn't hidden them.</summary>
@@ -147,6 +160,7 @@ public sealed partial class UIManger : Component
         var copy = World.Copy(ClickEffect, parent);
         copy.Position = new Vector2(px.X / (screen.X / canvas.X) - canvas.X / 2, px.Y / (screen.Y / canvas.Y) - canvas.Y / 2);
         copy.Show();
+        copy.Get<PlayAni>()?.ani();
         World.Destroy(copy, 0.5f);
     }
 
