@@ -34,7 +34,7 @@ public sealed partial class GlobalControl
 
     private void UnlockAll()
     {
-        if (World.Find("Rewards/Canvas2/Test") is not { } test)
+        if (Object.Find("Rewards/Canvas2/Test") is not { } test)
             return;
         foreach (var child in test.Children.ToList())
             UnlockRewards(child.Name);

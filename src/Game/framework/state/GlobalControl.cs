@@ -48,12 +48,13 @@ public sealed partial class GlobalControl : Component
 
     protected override void OnCreate()
     {
-        World.Find("Rewards/Canvas2/Test")?.Get<Button>()?.AddListener(UnlockAll);
         Clock.TargetFrameRate = 60;
         if (Instance is null)
         {
             World.Keep(Object);
             World.SetService(new KeptInstance(this));
+            // Its own button only: a copy about to go must not wire itself to the kept popup's button.
+            Object.Find("Rewards/Canvas2/Test")?.Get<Button>()?.AddListener(UnlockAll);
         }
         else if (Instance != this)
         {
