@@ -28,17 +28,8 @@ public class DocumentTests
         return (stage, opener);
     }
 
-    // The save file on this branch is a stand-in that refuses to write; recording must not depend on it.
-    private static void Record(World world, string level, string id, string text)
-    {
-        try
-        {
-            CheckFindedPaper.AddTextID(world, level, id, text);
-        }
-        catch (NotImplementedException)
-        {
-        }
-    }
+    private static void Record(World world, string level, string id, string text) =>
+        CheckFindedPaper.AddTextID(world, level, id, text);
 
     private static SceneObject Layer(Stage stage) => stage.World.Find("MainCanvas/UI/文件特写")!;
 

@@ -14,6 +14,8 @@ public class HintTests
         var state = stage.Global();
         story?.Invoke(state);
         stage.Add("AdManger", stage.World.Find(Globals.GlobalObject), new AdManger(), new Example());
+        // The shell shows the scene's first wall as it starts; turn to the wall under test after that.
+        stage.Tick();
         foreach (var w in "abcd")
             stage.World.Find("MainCanvas/Q" + char.ToUpperInvariant(w))!.SetActive(w == wall);
         stage.Tick();

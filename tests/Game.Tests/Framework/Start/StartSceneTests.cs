@@ -6,7 +6,6 @@ namespace FifthNight.Game.Tests.Framework.Start;
 
 public class StartSceneTests
 {
-    private const string NeedsSaveWriter = "the save file writer is a stand-in on this branch";
 
     private static SceneObject Canvas(Booted game) => game.Session.Runtime.World.Find("Canvas")!;
 
@@ -121,7 +120,7 @@ public class StartSceneTests
         Assert.True(ticks >= 72, $"switched after {ticks} ticks");
     }
 
-    [Fact(Skip = NeedsSaveWriter)]
+    [Fact]
     public void NewGameWithoutASaveGoesStraightToLevelOneAndWritesTheSave()
     {
         using var game = new Booted();
@@ -133,7 +132,7 @@ public class StartSceneTests
         Assert.Equal("level1", game.Session.Runtime.World.Scenes.ActiveName);
     }
 
-    [Fact(Skip = NeedsSaveWriter)]
+    [Fact]
     public void NewGameOverAGameInProgressAsksThenClearsTheStoryButKeepsAchievements()
     {
         using var game = new Booted();
