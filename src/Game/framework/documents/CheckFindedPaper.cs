@@ -64,12 +64,6 @@ public sealed class CheckFindedPaper : Component
     {
         SlotTextObj ??= Object.Find("slot/SlotText");
         glob ??= World.Find(Globals.GlobalObject);
-        for (var k = 1; k <= Tabs; k++)
-        {
-            var tab = k;
-            TabButton(k)?.Find<Button>("Btn")?.AddListener(() => ChangeLevelNum(tab));
-        }
-        Object.Find<Button>("返回上级按钮/Btn")?.AddListener(() => Object.Hide());
         Rebuild();
     }
 

@@ -26,9 +26,13 @@ public sealed class CheckUISlotText : Component
         if (TextUI is null)
             return;
         var content = TextUI.Find("TextView/Viewport/Content");
-        var id = Object.Find<Label>("TextID")?.Text ?? "";
-        if (content?.Find<Label>("Text") is { } label)
-            label.Text = TextTable.Of(World).FindById(id)?.TextContent ?? "";
+        if (content?.Get<TextData>() is { } viewer)
+        {
+            viewer.TarID = Object.Find<Label>("TextID")?.Text ?? "";
+            if (content.Find<Label>("Text") is { } label)
+                label.Text = "";
+            viewer.显示文本();
+        }
         if (content is not null)
             content.Position = Vector2.Zero;
         TextUI.Show();

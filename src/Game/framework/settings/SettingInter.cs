@@ -64,8 +64,13 @@ public sealed class SettingInter : Component
             return;
         documents.Wire("返回上级按钮/Btn", documents.Hide);
         Object.Wire(Out + "/Group/查看文件按钮/Btn", documents.Show);
-        // The six level tabs ("slot/LevelBtn/BtnView/Viewport/Content/1..6/Btn") are wired here once
-        // CheckFindedPaper offers ChangeLevelNum.
+        if (documents.Get<CheckFindedPaper>() is not { } paper)
+            return;
+        for (var k = 1; k <= 6; k++)
+        {
+            var tab = k;
+            documents.Wire($"slot/LevelBtn/BtnView/Viewport/Content/{k}/Btn", () => paper.ChangeLevelNum(tab));
+        }
     }
 
     /// <summary>Out of game the switch takes effect at once: every source is muted or unmuted, and saved.</summary>
