@@ -507,7 +507,7 @@ def moss(W, blobs, fid, grad_id, rim=None, rim_op=0.3):
                          y + ry * math.sin(2 * math.pi * k / 6) * R.uniform(0.8, 1.15)) for k in range(6)])
                 for (x, y, rx, ry) in blobs)
     W(path(d, fill="url(#%s)" % grad_id))
-    W(path(d, fill="#000", opacity="0.8", filter=f"url(#{fid})"))
+    W(path(d, fill="#000", opacity="0.6", filter=f"url(#{fid})"))
     if rim:
         W(path("".join(f"M{I(x - rx * 0.8)} {I(y - ry * 0.7)}Q{I(x)} {I(y - ry * 1.15)} {I(x + rx * 0.85)} {I(y - ry * 0.6)}" for (x, y, rx, ry) in blobs),
                stroke=rim, stroke_width=2, fill="none", opacity=f"{rim_op:.2f}"))
@@ -539,7 +539,7 @@ def night2(P, D, W):
     D(grad("l", "远林", [(0, "#142620"), (1, "#0c1a16")], x1=0, y1=0, x2=0, y2=1))
     D(grad("l", "水", [(0, "#2e463c"), (1, "#0e1c18")], x1=0, y1=0, x2=0, y2=1))
     D(grad("l", "苔", [(0, "#5f9a5a"), (0.5, "#3f6b4a"), (1, "#1f3a2a")], x1=0, y1=0, x2=0, y2=1))
-    D(texture("苔纹", "0.09 0.12", 3, 5, 4, -1.6, "#06100e"))
+    D(texture("苔纹", "0.06 0.09", 3, 5, 2.4, -0.9, "#06100e"))
     D(texture("月纹", "0.012 0.016", 4, 9, 3, -1.3, "#b8c49c"))
     D(grad("r", "汁光", [(0, "#6fd6ff", 0.55), (1, "#6fd6ff", 0)], cx=0.5, cy=0.5, r=0.5))
     D(grad("l", "汽底", [(0, "#cfe6df", 0), (0.7, "#cfe6df", 0.14), (1, "#cfe6df", 0.3)], x1=0, y1=0, x2=0, y2=1))
@@ -570,8 +570,8 @@ def night2(P, D, W):
     crowns = []
     x = SX0
     while x <= SX1:
-        crowns.append((x, 790 - R.randint(0, 36) - (50 if R.random() < 0.12 else 0)))
-        x += R.randint(14, 30)
+        crowns.append((x, 792 - R.randint(0, 26)))
+        x += R.randint(26, 48)
     tl = crowns + [(SX1, 860), (SX0, 860)]
     W(path(smooth(tl), fill="url(#远林)"))
     W(path(smooth(crowns, closed=False), stroke="#d8e8c0", stroke_width=3, fill="none", opacity="0.3"))
@@ -606,7 +606,6 @@ def night2(P, D, W):
     W(path(beads, fill="#cfe6df", opacity="0.35"))
     runs = "".join(f"M{x} {y}q{R.randint(-4, 4)} {L // 2} {R.randint(-3, 3)} {L}" for _ in range(14)
                    for x, y, L in [(R.randint(GX0 + 20, GX1 - 20), R.randint(640, 820), R.randint(60, 150))])
-    W(path(runs, stroke="#0e1c18", stroke_width=4, fill="none", opacity="0.5", stroke_linecap="round"))
     W(path(runs, stroke="#f3efd6", stroke_width=2, fill="none", opacity="0.45", stroke_linecap="round", transform="translate(1 -1)"))
     W('</g>')
 
@@ -614,14 +613,15 @@ def night2(P, D, W):
     wall_and_reveal(P, W)
     dado(P, W)
     # moss has climbed the wall from the skirting, dark and low
-    moss(W, [(x, 1112 + R.randint(-20, 8), R.randint(40, 90), R.randint(14, 26)) for x in range(-20, 2600, 70)], "苔纹", "苔", "#9fd08a", 0.2)
+    moss(W, [(x + R.randint(-30, 30), 1112 + R.randint(-16, 10), R.randint(20, 60), R.randint(10, 22))
+             for c in (300, 760, 2200, 2480) for x in range(c - 120, c + 120, 36)], "苔纹", "苔", "#9fd08a", 0.25)
     reveal(P, W)
     glass(P, W)
     frame(P, W)
     sill(P, W)
     # moss along the sill and the bottom rails, hanging over the sill's front edge
     moss(W, [(x, 1046 + R.randint(-6, 6), R.randint(30, 60), R.randint(10, 18)) for x in range(1000, 2270, 44)]
-         + [(x, 1072 + R.randint(0, 20), R.randint(16, 30), R.randint(12, 28)) for x in range(1020, 2270, 60)]
+         + [(x, 1068 + R.randint(0, 8), R.randint(30, 56), R.randint(6, 12)) for x in range(1020, 2270, 70)]
          + [(x, 990 + R.randint(-4, 6), R.randint(24, 46), R.randint(8, 14)) for x in range(1030, 2030, 50)], "苔纹", "苔", "#9fd08a", 0.4)
     jx, jy = jar(P, W, liquid="#6fd6ff", glow="汁光")
     leaves = []
@@ -861,6 +861,292 @@ def night3(P, D, W):
     warm_lamp_light(W)
     W('</g>')
     finish(P, W, beam=0.8)
+
+
+# ============================================================================================
+# nights 4 and 5: the wallpaper torn open around the window, the apparatus behind it
+TEARS = [  # centre, half sizes: the same holes on both nights
+    ("洞甲", 650, 430, 190, 300),
+    ("洞乙", 2480, 400, 130, 250),
+    ("洞丙", 760, 960, 200, 90),
+]
+
+
+def tear_outline(cx, cy, rx, ry):
+    pts = []
+    n = 18
+    for k in range(n):
+        a = 2 * math.pi * k / n
+        f = R.uniform(0.62, 1.15)
+        pts.append((cx + rx * f * math.cos(a), cy + ry * f * math.sin(a)))
+    return subdiv(pts, 22, 13)
+
+
+def apparatus(P, D, W, metal, cable_hi, lights):
+    """Panels, rivets and cables behind the torn paper, and the paper curling back from each hole."""
+    sh, rim = P["sh"], P["rim"]
+    D(grad("l", "板", [(0, metal[0]), (0.6, metal[1]), (1, metal[2])], x1=1, y1=0, x2=0, y2=1))
+    D(texture("金属纹", "0.3 0.008", 2, 61, 3, -1.3, sh))
+    D(grad("l", "卷", [(0, "#8a6a60"), (0.5, "#6a4a44"), (1, "#2a1a18")], x1=0, y1=0, x2=0, y2=1))
+    outlines = []
+    for (cid, cx, cy, rx, ry) in TEARS:
+        o = tear_outline(cx, cy, rx, ry)
+        outlines.append((cid, cx, cy, rx, ry, o))
+        D(f'<clipPath id="{cid}"><path d="{poly(o)}"/></clipPath>')
+    for (cid, cx, cy, rx, ry, o) in outlines:
+        d = poly(o)
+        W(path(d, fill="url(#板)"))
+        W(path(d, fill="#000", opacity="0.5", filter="url(#金属纹)"))
+        W(f'<g clip-path="url(#{cid})">')
+        x0, y0, x1, y1 = cx - rx * 1.2, cy - ry * 1.2, cx + rx * 1.2, cy + ry * 1.2
+        seams, lit, rivets = "", "", ""
+        y = y0 + R.randint(0, 40)
+        while y < y1:
+            h = R.randint(110, 170)
+            x = x0 + R.randint(-30, 0)
+            while x < x1:
+                w = R.randint(120, 200)
+                seams += f"M{I(x)} {I(y + h)}H{I(x + w)}V{I(y)}"
+                lit += f"M{I(x + 4)} {I(y + h - 4)}V{I(y + 4)}H{I(x + w - 4)}"
+                for (rx_, ry_) in ((x + 12, y + 12), (x + w - 12, y + 12), (x + 12, y + h - 12), (x + w - 12, y + h - 12)):
+                    rivets += f"M{I(rx_)} {I(ry_)}a4 4 0 1 0 0.1 0Z"
+                x += w
+            y += h
+        W(path(seams, stroke=sh, stroke_width=5, fill="none", opacity="0.8"))
+        W(path(lit, stroke=rim, stroke_width=2, fill="none", opacity="0.25"))
+        W(path(rivets, fill=metal[0], opacity="0.8"))
+        # bundles of cable running through the wall, behind the panels' gaps
+        cab = "".join(smooth([(cx + off, y0), (cx + off + R.randint(-40, 40), cy - ry * 0.3), (cx + off + R.randint(-50, 50), cy + ry * 0.4), (cx + off + R.randint(-30, 30), y1)], closed=False)
+                      for off in [R.randint(-int(rx * 0.7), int(rx * 0.7)) for _ in range(4)])
+        W(path(cab, stroke=sh, stroke_width=30, fill="none", opacity="0.6", filter="url(#糊小)", transform="translate(-6 8)"))
+        W(path(cab, stroke="#1a1a1e", stroke_width=20, fill="none"))
+        W(path(cab, stroke=cable_hi, stroke_width=3, fill="none", opacity="0.5", transform="translate(5 -3)"))
+        for (lx_, ly_, col) in lights.get(cid, []):
+            W(path(rrect(lx_ - 40, ly_ - 24, lx_ + 40, ly_ + 24, 6), fill="#1a1a1e"))
+            W(el("circle", cx=lx_ - 16, cy=ly_, r=7, fill=col))
+            W(el("circle", cx=lx_ + 14, cy=ly_, r=7, fill=col, opacity="0.5"))
+        # the shadow the paper's edge throws into the hole
+        W(path(d, fill="none", stroke=sh, stroke_width=46, opacity="0.75", filter="url(#糊中)"))
+        W('</g>')
+        W(path(d, fill="none", stroke="#8a6a60", stroke_width=4, opacity="0.7"))
+    # curls: lengths of paper rolled back from the torn edge
+    rolls_sh, rolls, roll_dark, roll_lit = "", "", "", ""
+    for (cid, cx, cy, rx, ry, o) in outlines:
+        n = len(o)
+        for start in R.sample(range(n), 3):
+            seg = [o[(start + k) % n] for k in range(6)]
+            top, bot = ribbon(seg, 1, None)
+            outer = []
+            for k, (x, y) in enumerate(seg):
+                dx, dy = x - cx, y - cy
+                L = math.hypot(dx, dy) or 1
+                h = 34 * math.sin(math.pi * (k + 0.5) / len(seg)) + 6
+                outer.append((x + dx / L * h, y + dy / L * h))
+            shape = poly(seg + outer[::-1])
+            rolls_sh += shape
+            rolls += shape
+            roll_dark += "M" + "L".join(pt(p) for p in outer)
+            roll_lit += "M" + "L".join(pt(((a[0] * 2 + b[0]) / 3, (a[1] * 2 + b[1]) / 3)) for a, b in zip(seg, outer))
+    W(path(rolls_sh, fill=sh, opacity="0.6", filter="url(#糊小)", transform="translate(-8 12)"))
+    W(path(rolls, fill="url(#卷)"))
+    W(path(rolls, fill="#000", opacity="0.5", filter="url(#布)"))
+    W(path(roll_dark, stroke=sh, stroke_width=4, fill="none", opacity="0.6"))
+    W(path(roll_lit, stroke="#a88a80", stroke_width=3, fill="none", opacity="0.45"))
+    return outlines
+
+
+def hanging_cables(W, sh, hi):
+    """Cables come out of the holes and droop along the wall to the window."""
+    c = [smooth([(740, 620), (820, 820), (900, 860), (1000, 760)], closed=False),
+         smooth([(600, 700), (640, 880), (700, 940)], closed=False),
+         smooth([(2380, 520), (2300, 700), (2200, 760), (2140, 700)], closed=False),
+         smooth([(900, 1000), (1000, 1100), (1030, 1104)], closed=False)]
+    d = "".join(c)
+    W(path(d, stroke=sh, stroke_width=26, fill="none", opacity="0.55", filter="url(#糊小)", transform="translate(-10 16)"))
+    W(path(d, stroke="#1a1a1e", stroke_width=18, fill="none", stroke_linecap="round"))
+    W(path(d, stroke=hi, stroke_width=3, fill="none", opacity="0.5", transform="translate(4 -4)"))
+
+
+def night4(P, D, W):
+    sh, rim = P["sh"], P["rim"]
+    D(grad("l", "天", [(0, "#04060a"), (0.6, "#0a1218"), (1, "#10252c")], x1=0, y1=0, x2=0, y2=1))
+    D(grad("r", "屏光", [(0, "#7fd8e8", 0.35), (0.4, "#7fd8e8", 0.1), (1, "#7fd8e8", 0)], cx=1540, cy=560, r=600, gradientUnits="userSpaceOnUse"))
+    D(grad("r", "警光", [(0, "#ff3a2a", 0.55), (0.3, "#ff6a4a", 0.22), (1, "#ff3a2a", 0)], cx=0.5, cy=0.5, r=0.5))
+    D(grad("r", "警底", [(0, "#ff3a2a", 0.34), (0.22, "#ff6a4a", 0.12), (0.5, "#ff3a2a", 0)], cx=0.5, cy=1, r=1))
+
+    W('<g id="窗外">')
+    W(el("rect", x=SX0, y=SY0, width=SX1 - SX0, height=SY1 - SY0, fill="url(#天)"))
+    W(el("rect", x=SX0, y=SY0, width=SX1 - SX0, height=SY1 - SY0, fill="url(#屏光)"))
+    # a drawn moon: rings and a scanned disc where the moon should be
+    mx, my = 1760, 300
+    W(el("circle", cx=mx, cy=my, r=70, fill="#7fd8e8", opacity="0.18", filter="url(#糊中)"))
+    W(path("".join(f"M{mx - I(math.sqrt(max(0, 56 * 56 - (y - my) ** 2)))} {y}h{2 * I(math.sqrt(max(0, 56 * 56 - (y - my) ** 2)))}" for y in range(my - 54, my + 56, 6)),
+           stroke="#7fd8e8", stroke_width=3, opacity="0.7"))
+    W(path(f"M{mx - 90} {my}a90 90 0 1 0 180 0a90 90 0 1 0 -180 0M{mx - 124} {my}a124 124 0 1 0 248 0a124 124 0 1 0 -248 0", stroke="#7fd8e8", stroke_width=2, fill="none", opacity="0.25"))
+    # the land is a wire grid running off to a horizon
+    hz, vx = 700, 1520
+    lines = "".join(f"M{vx + (x - vx) * 0.06:.0f} {hz}L{x} 990" for x in range(-400, 3400, 120))
+    y = hz + 6
+    step = 6
+    while y < 990:
+        lines += f"M{SX0} {I(y)}H{SX1}"
+        step *= 1.35
+        y += step
+    W(path(lines, stroke="#7fd8e8", stroke_width=2, opacity="0.3"))
+    ridge = subdiv([(1030, 690), (1160, 640), (1300, 676), (1460, 610), (1620, 670), (1800, 630), (2030, 680)], 40, 8, closed=False)
+    W(path(poly(ridge + [(2030, hz), (1030, hz)]), fill="#0a1218"))
+    W(path("M" + "L".join(pt(p) for p in ridge), stroke="#7fd8e8", stroke_width=2, fill="none", opacity="0.5"))
+    W(path(f"M{SX0} {hz}H{SX1}", stroke="#7fd8e8", stroke_width=3, opacity="0.5", filter="url(#糊微)"))
+    W('</g>')
+
+    W('<g id="回路光">')
+    W(path("".join(f"M{SX0} {y}H{SX1}" for y in range(SY0, SY1, 8)), stroke="#7fd8e8", stroke_width=2, opacity="0.07"))
+    # a waveform trace across the lower panes, and two glitched bands
+    wave = [(x, 860 + 30 * math.sin(x / 40) * math.sin(x / 230)) for x in range(SX0, SX1 + 1, 12)]
+    W(path("M" + "L".join(pt(p) for p in wave), stroke="#7fd8e8", stroke_width=8, fill="none", opacity="0.25", filter="url(#糊小)"))
+    W(path("M" + "L".join(pt(p) for p in wave), stroke="#c8f0ff", stroke_width=2, fill="none", opacity="0.7"))
+    for (y, h, dx) in ((420, 18, 40), (560, 10, -30)):
+        W(el("rect", x=SX0 + dx, y=y, width=SX1 - SX0, height=h, fill="#7fd8e8", opacity="0.1"))
+    W('</g>')
+
+    W('<g id="背景">')
+    wall_and_reveal(P, W)
+    dado(P, W)
+    apparatus(P, D, W, ("#3a4450", "#2a2e36", "#14161c"), "#b86a38",
+              {"洞甲": [(640, 300, "#ff3a2a"), (700, 560, "#7fd8e8")], "洞乙": [(2470, 420, "#ff3a2a")]})
+    # the alarm lamp on the left panel, a red dome in a cage
+    ax, ay = 600, 640
+    W(el("circle", cx=ax, cy=ay + 6, r=44, fill=sh, opacity="0.6", filter="url(#糊小)"))
+    W(path(f"M{ax - 40} {ay + 20}A40 44 0 0 1 {ax + 40} {ay + 20}Z", fill="#ff3a2a"))
+    W(path(f"M{ax - 30} {ay + 6}A30 30 0 0 1 {ax + 10} {ay - 20}", stroke="#ffd0c0", stroke_width=4, fill="none", opacity="0.7"))
+    W(path(f"M{ax - 40} {ay + 20}A40 44 0 0 1 {ax + 40} {ay + 20}M{ax} {ay - 24}V{ay + 20}M{ax - 28} {ay - 12}Q{ax - 20} {ay + 4} {ax - 22} {ay + 20}M{ax + 28} {ay - 12}Q{ax + 20} {ay + 4} {ax + 22} {ay + 20}",
+           stroke="#1a1a1e", stroke_width=4, fill="none"))
+    W(path(rrect(ax - 52, ay + 18, ax + 52, ay + 36, 4), fill="#2a2e36"))
+    hanging_cables(W, sh, "#b86a3a")
+    reveal(P, W)
+    glass(P, W)
+    frame(P, W)
+    sill(P, W, light=0.4)
+    jx, jy = jar(P, W)
+    W(path(f"M{jx} {jy - 70}C{jx + 10} {jy - 120} {jx + 80} {jy - 40} {jx + 120} {jy - 10}", stroke="#1a1a1e", stroke_width=8, fill="none"))
+    W(path(f"M{jx + 2} {jy - 72}C{jx + 12} {jy - 118} {jx + 80} {jy - 44} {jx + 118} {jy - 14}", stroke="#b86a3a", stroke_width=2, fill="none", opacity="0.6"))
+    rod(P, W)
+    curtain(P, W, "L")
+    curtain(P, W, "R")
+    lamp(P, W)
+    W('</g>')
+
+    W('<g id="灯光">')
+    W(el("circle", cx=ax, cy=ay, r=260, fill="url(#警光)"))
+    W(el("rect", x=0, y=700, width=1100, height=740, fill="url(#警底)"))
+    W(el("rect", x=1800, y=760, width=760, height=680, fill="url(#警底)"))
+    W(path("M0 1113H900", stroke="#ff6a4a", stroke_width=3, opacity="0.35"))
+    W(path(f"M{LX - 156} 1108A156 24 0 0 0 {LX + 156} 1108", stroke="#ff6a4a", stroke_width=4, fill="none", opacity="0.6"))
+    W(path(smooth([(860, 1230), (1160, 1230), (1100, 900), (900, 900)]), fill="#ff3a2a", opacity="0.1", filter="url(#糊大)"))
+    W('</g>')
+    finish(P, W, beam=0.7)
+
+
+# ============================================================================================
+# night 5, 潮: dawn over the sea; the apparatus overgrown, pale flowers glowing, everything wet
+def flowers(W, spots, glow):
+    for (x, y, s) in spots:
+        W(el("circle", cx=I(x), cy=I(y), r=I(s * 3.2), fill=f"url(#{glow})"))
+    petals = ""
+    for (x, y, s) in spots:
+        for k in range(5):
+            a = 2 * math.pi * k / 5 + x
+            px, py = x + math.cos(a) * s, y + math.sin(a) * s * 0.8
+            petals += f"M{I(x)} {I(y)}Q{I(px + math.cos(a + 1.2) * s * 0.6)} {I(py + math.sin(a + 1.2) * s * 0.6)} {I(x + math.cos(a) * s * 1.6)} {I(y + math.sin(a) * s * 1.3)}Q{I(px + math.cos(a - 1.2) * s * 0.6)} {I(py + math.sin(a - 1.2) * s * 0.6)} {I(x)} {I(y)}Z"
+    W(path(petals, fill="#8fd3ff", opacity="0.9"))
+    W(path("".join(f"M{I(x)} {I(y)}a{max(2, I(s * 0.3))} {max(2, I(s * 0.3))} 0 1 0 0.1 0Z" for (x, y, s) in spots), fill="#eaf8ff"))
+
+
+def night5(P, D, W):
+    sh, rim = P["sh"], P["rim"]
+    D(grad("l", "天", [(0, "#26324a"), (0.35, "#6a6a84"), (0.7, "#f0b89a"), (1, "#ffd9b0")], x1=0, y1=0, x2=0, y2=1))
+    D(grad("r", "晓", [(0, "#ffd9b0", 0.8), (0.3, "#f0b89a", 0.35), (1, "#f0b89a", 0)], cx=1640, cy=740, r=520, gradientUnits="userSpaceOnUse"))
+    D(grad("l", "海", [(0, "#8a8aa0"), (0.25, "#4a5a7a"), (1, "#1c2640")], x1=0, y1=0, x2=0, y2=1))
+    D(grad("r", "花光", [(0, "#c8f0ff", 0.6), (0.4, "#8fd3ff", 0.25), (1, "#8fd3ff", 0)], cx=0.5, cy=0.5, r=0.5))
+    D(grad("l", "藤叶", [(0, "#5f8a60"), (1, "#2a4a36")], x1=0, y1=0, x2=1, y2=1))
+    D(grad("l", "水面", [(0, "#ffd9b0", 0.5), (1, "#a8c8d8", 0.1)], x1=0, y1=0, x2=1, y2=0))
+
+    W('<g id="窗外">')
+    W(el("rect", x=SX0, y=SY0, width=SX1 - SX0, height=SY1 - SY0, fill="url(#天)"))
+    W(el("rect", x=SX0, y=SY0, width=SX1 - SX0, height=SY1 - SY0, fill="url(#晓)"))
+    for (y, x0, x1, h, op) in ((300, 1030, 1600, 26, 0.55), (420, 1400, 2030, 22, 0.5), (560, 1100, 1700, 16, 0.45), (640, 1600, 2030, 12, 0.4)):
+        top = [(x0 + (x1 - x0) * t / 8, y - h * math.sin(math.pi * t / 8) * R.uniform(0.6, 1.4)) for t in range(9)]
+        bot = [(x1 - (x1 - x0) * t / 8, y + h * 0.5 + R.uniform(-3, 5)) for t in range(9)]
+        W(path(smooth(top + bot), fill="#4a5060", opacity=f"{op}", filter="url(#糊小)"))
+        W(path(smooth(bot[1:-1], closed=False), stroke="#ffd9b0", stroke_width=4, fill="none", opacity=f"{op + 0.2:.2f}"))
+    hz = 760
+    head = subdiv([(1030, 700), (1120, 670), (1230, 690), (1330, 730), (1420, hz)], 30, 6, closed=False)
+    W(path(poly(head + [(1030, hz)]), fill="#3a4660"))
+    W(path(poly(subdiv([(1800, hz), (1900, 726), (1980, 716), (2030, 722)], 30, 4, closed=False) + [(2030, hz)]), fill="#4a5470"))
+    W(el("rect", x=SX0, y=hz, width=SX1 - SX0, height=SY1 - hz, fill="url(#海)"))
+    glit = "".join(f"M{1640 - w // 2 + R.randint(-30, 30)} {y}h{w}" for y in range(hz + 4, 990, 7) for w in [I(R.uniform(30, 300) * (1 - (y - hz) / 300))] if w > 4)
+    W(path(glit, stroke="#ffd9b0", stroke_width=3, opacity="0.55", stroke_linecap="round"))
+    W(path(f"M{SX0} {hz}H{SX1}", stroke="#ffd9b0", stroke_width=3, opacity="0.7", filter="url(#糊微)"))
+    waves = "".join(f"M{x} {y}q{w // 4} -5 {w // 2} 0t{w // 2} 0" for _ in range(24) for x, y, w in [(R.randint(1030, 1980), R.randint(800, 980), R.randint(40, 110))])
+    W(path(waves, stroke="#a8c8d8", stroke_width=2, fill="none", opacity="0.35"))
+    W('</g>')
+
+    W('<g id="晨光">')
+    W(path(smooth([(GX0, 700), (1500, 640), (GX1, 700), (GX1, 966), (GX0, 966)]), fill="#ffd9b0", opacity="0.14", filter="url(#糊大)"))
+    beads = "".join(f"M{x} {y}a{r} {r} 0 1 0 0.1 0Z" for _ in range(150) for x, y, r in [(R.randint(GX0, GX1), R.randint(SY0, 966), R.choice([2, 2, 3, 4]))])
+    W(path(beads, fill="#ffe8d0", opacity="0.4"))
+    runs = "".join(f"M{x} {y}q{R.randint(-4, 4)} {L // 2} {R.randint(-3, 3)} {L}" for _ in range(12) for x, y, L in [(R.randint(GX0 + 20, GX1 - 20), R.randint(500, 820), R.randint(60, 160))])
+    W(path(runs, stroke="#ffe8d0", stroke_width=3, fill="none", opacity="0.4", stroke_linecap="round"))
+    W('</g>')
+
+    W('<g id="背景">')
+    wall_and_reveal(P, W)
+    dado(P, W)
+    outlines = apparatus(P, D, W, ("#6a7080", "#4a5060", "#262a3a"), "#a8c8d8", {})
+    hanging_cables(W, sh, "#a8c8d8")
+    # water runs from the holes down the paper
+    wet = "".join(smooth([(cx + dx, cy + ry * 0.8), (cx + dx + R.randint(-6, 6), cy + ry + 120), (cx + dx + R.randint(-8, 8), cy + ry + R.randint(200, 360))], closed=False)
+                  for (cid, cx, cy, rx, ry, o) in outlines[:2] for dx in (-60, -10, 40))
+    W(path(wet, stroke=sh, stroke_width=10, fill="none", opacity="0.4", filter="url(#糊微)"))
+    W(path(wet, stroke="#a8c8d8", stroke_width=2, fill="none", opacity="0.4", transform="translate(3 0)"))
+    reveal(P, W)
+    glass(P, W)
+    frame(P, W)
+    sill(P, W, light=0.8)
+    # a film of water on the sill holding the window's reflection
+    W(path(smooth([(1040, 1046), (1600, 1042), (2140, 1046), (2180, 1058), (1600, 1062), (1030, 1060)]), fill="url(#水面)", opacity="0.7"))
+    W(path("M1060 1050H1990", stroke="#ffd9b0", stroke_width=2, opacity="0.5"))
+    drips = "".join(f"M{x} 1094q-3 {L // 2} 0 {L}" for x, L in ((1180, 40), (1460, 60), (1720, 30), (2010, 50)))
+    W(path(drips, stroke="#a8c8d8", stroke_width=3, fill="none", opacity="0.5", stroke_linecap="round"))
+    jx, jy = jar(P, W, liquid="#8fd3ff")
+    rod(P, W)
+    leaves = []
+    spots = [(jx - 30, jy - 140, 9), (jx + 20, jy - 160, 10), (jx - 4, jy - 118, 7)]
+    vine(W, [(jx, jy - 20), (jx - 14, jy - 90), (jx - 30, jy - 140)], leaves, "#2a4a36", ["#3f6a4a"], size=(16, 24), every=30)
+    vine(W, [(980, 1100), (1010, 900), (1020, 700), (1034, 480), (1030, 260), (1080, 120), (1400, 112), (1700, 120)], leaves, "#2a4a36", ["#3f6a4a", "#5f8a60", "#2a4a36"], size=(24, 40), every=34)
+    vine(W, [(2160, 1100), (2060, 1010), (2050, 800), (2046, 600), (2030, 400)], leaves, "#2a4a36", ["#3f6a4a", "#5f8a60"], size=(24, 40), every=36)
+    for (cid, cx, cy, rx, ry, o) in outlines:
+        vine(W, [(cx - rx * 0.3, cy + ry * 0.2), (cx, cy - ry * 0.2), (cx + rx * 0.4, cy - ry * 0.6), (cx + rx * 0.1, cy - ry * 1.1)], leaves, "#2a4a36", ["#3f6a4a", "#5f8a60"], size=(24, 40), every=30)
+        spots += [(cx + R.randint(-int(rx * 0.6), int(rx * 0.6)), cy + R.randint(-int(ry * 0.8), int(ry * 0.5)), R.randint(9, 13)) for _ in range(4)]
+    vine(W, [(740, 620), (820, 820), (900, 860), (1000, 760)], leaves, "#2a4a36", ["#3f6a4a", "#5f8a60"], size=(20, 32), every=30)
+    spots += [(1030, 300, 12), (1060, 140, 11), (1300, 120, 10), (2044, 640, 12), (2052, 860, 11), (880, 850, 10), (1000, 760, 12)]
+    draw_leaves(W, leaves, "#a8c8d8", sh)
+    curtain(P, W, "L")
+    curtain(P, W, "R")
+    leaves = []
+    vine(W, [(1150, 40), (1120, 260), (1090, 520), (1080, 700), (1120, 900), (1140, 1200)], leaves, "#2a4a36", ["#3f6a4a", "#5f8a60"], size=(22, 38), every=40)
+    vine(W, [(2080, 40), (2110, 300), (2130, 690), (2080, 1000), (2100, 1200)], leaves, "#2a4a36", ["#3f6a4a", "#5f8a60"], size=(22, 38), every=42)
+    vine(W, [(260, 1290), (200, 1180), (120, 1060), (60, 930)], leaves, "#2a4a36", ["#3f6a4a", "#5f8a60"], size=(20, 32), every=34)
+    spots += [(1100, 480, 12), (1124, 880, 11), (2126, 600, 13), (2090, 980, 11), (120, 1060, 11), (66, 940, 10)]
+    lamp(P, W)
+    draw_leaves(W, leaves, "#a8c8d8", sh)
+    W('</g>')
+
+    W('<g id="灯光">')
+    flowers(W, spots, "花光")
+    W(path(smooth([(1060, 980), (1990, 980), (2200, 1440), (700, 1440)]), fill="#f0b89a", opacity="0.08", filter="url(#糊大)"))
+    W('</g>')
+    finish(P, W, beam=1.6)
 
 
 if __name__ == "__main__":
