@@ -19,11 +19,18 @@ public sealed class Driver(Runtime game)
     public const int PictureHeight = 900;
     private const float DefaultHold = 0.15f;
 
-    public Runtime Game { get; } = game;
+    public Runtime Game { get; } = Headless(game);
 
     public World World => Game.World;
 
     public bool Failed { get; private set; }
+
+    /// <summary>Game time moves only by commands, so a scene read in the background is waited for once it may show.</summary>
+    private static Runtime Headless(Runtime game)
+    {
+        game.World.Scenes.WaitForAllowedLoads = true;
+        return game;
+    }
 
     /// <summary>Lists what an inventory holds; the game plugs this in.</summary>
     public Func<World, IEnumerable<string>> Items { get; set; } = _ => [];

@@ -18,6 +18,12 @@ public sealed class SceneManager
 
     public event Action<string>? Loaded;
 
+    /// <summary>
+    /// When set, a background load whose activation is allowed is waited for at the end of the frame
+    /// instead of a later one: headless runs then go the same way however fast the machine reads.
+    /// </summary>
+    public bool WaitForAllowedLoads { get; set; }
+
     public void Use(ISceneSource scenes) => source = scenes;
 
     public string? Resolve(string name) =>
@@ -54,8 +60,14 @@ public sealed class SceneManager
     {
         foreach (var load in background.ToArray())
         {
-            if (!load.AllowActivation || !load.Preparing.IsCompleted)
+            if (!load.AllowActivation)
                 continue;
+            if (!load.Preparing.IsCompleted)
+            {
+                if (!WaitForAllowedLoads)
+                    continue;
+                ((IAsyncResult)load.Preparing).AsyncWaitHandle.WaitOne();
+            }
             background.Remove(load);
             if (load.Preparing.IsFaulted)
             {
