@@ -25,7 +25,7 @@ internal sealed class TrialScene
     public TrialScene(Runtime runtime)
     {
         var world = runtime.World;
-        var sheet = runtime.Sheets.Get(SheetPath);
+        var sheet = runtime.Sheets.Get("art/" + SheetPath);
         var random = new Random(7);
 
         var wall = world.Create("wall");
