@@ -77,6 +77,7 @@ public sealed class ContentLibrary : ISceneSource
         var roots = root is null ? [] : ReadRoot(session, root, file, rootName, one);
         References.Resolve(roots, session.Problems);
         session.Problems.ThrowIfAny();
+        PictureWarmup.Run(roots);
         return new PreparedContent(roots);
     }
 

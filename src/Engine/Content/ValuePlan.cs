@@ -22,6 +22,8 @@ internal abstract class ValuePlan
 
 internal sealed class FixedValue(object? value) : ValuePlan
 {
+    public object? Value => value;
+
     public override object? Make(BuildMap map) => value;
 }
 
