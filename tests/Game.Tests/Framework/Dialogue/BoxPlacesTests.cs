@@ -15,7 +15,8 @@ public class BoxPlacesTests
         stage.World.SetService(TextTable.Parse(Table(Line("2001", "喂？", type: 0))));
         stage.World.Scenes.LoadNow("level1");
         var closeUp = stage.World.Find("MainCanvas")!.Find("QB/特写")!;
-        var phone = stage.World.Create("电话", closeUp);
+        var phone = closeUp.Find("电话") ?? stage.World.Create("电话", closeUp);
+        phone.Show();
         closeUp.Parent!.SetActive(true);
         var box = stage.World.Find("MainCanvas")!.Find("UI/对话框")!;
 
