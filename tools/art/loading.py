@@ -7,96 +7,11 @@ import os
 import random
 import sys
 
+import pen
+from pen import I, pt, smooth, subdiv, wob, rect_pts, rrect, poly, el, path
+
 R = random.Random(2)
-
-
-def I(v):
-    return int(round(v))
-
-
-def pt(p):
-    return f"{I(p[0])} {I(p[1])}"
-
-
-def smooth(pts, closed=True):
-    n = len(pts)
-    d = f"M{pt(pts[0])}"
-    rng = range(n) if closed else range(n - 1)
-    for i in rng:
-        p0 = pts[(i - 1) % n] if (closed or i > 0) else pts[i]
-        p1 = pts[i]
-        p2 = pts[(i + 1) % n]
-        p3 = pts[(i + 2) % n] if (closed or i + 2 < n) else p2
-        c1 = (p1[0] + (p2[0] - p0[0]) / 6, p1[1] + (p2[1] - p0[1]) / 6)
-        c2 = (p2[0] - (p3[0] - p1[0]) / 6, p2[1] - (p3[1] - p1[1]) / 6)
-        d += f"C{pt(c1)} {pt(c2)} {pt(p2)}"
-    return d + ("Z" if closed else "")
-
-
-def subdiv(pts, step, amp, closed=True, corner_amp=None):
-    """Subdivide a polyline and jitter the new points sideways (hand-drawn wobble)."""
-    out = []
-    n = len(pts)
-    ca = amp * 0.5 if corner_amp is None else corner_amp
-    rng = range(n) if closed else range(n - 1)
-    for i in rng:
-        a = pts[i]
-        b = pts[(i + 1) % n]
-        L = math.hypot(b[0] - a[0], b[1] - a[1])
-        k = max(1, int(L / step))
-        nx, ny = (-(b[1] - a[1]) / (L or 1), (b[0] - a[0]) / (L or 1))
-        out.append((a[0] + R.uniform(-ca, ca), a[1] + R.uniform(-ca, ca)))
-        for j in range(1, k):
-            t = j / k
-            o = R.uniform(-amp, amp)
-            out.append((a[0] + (b[0] - a[0]) * t + nx * o, a[1] + (b[1] - a[1]) * t + ny * o))
-    if not closed:
-        out.append(pts[-1])
-    return out
-
-
-def wob(pts, amp=3, step=60, closed=True, corner_amp=None):
-    return smooth(subdiv(pts, step, amp, closed, corner_amp), closed)
-
-
-def rect_pts(x0, y0, x1, y1):
-    return [(x0, y0), (x1, y0), (x1, y1), (x0, y1)]
-
-
-def rrect(x0, y0, x1, y1, r, amp=1.5, step=90):
-    """Rounded rectangle whose sides waver a little, as if ruled by hand."""
-    def side(a, b):
-        return subdiv([a, b], step, amp, closed=False, corner_amp=0)[1:]
-    d = f"M{I(x0 + r)} {I(y0)}"
-    for (a, b, c) in (((x1 - r, y0), (x1, y0), (x1, y0 + r)), ((x1, y1 - r), (x1, y1), (x1 - r, y1)),
-                      ((x0 + r, y1), (x0, y1), (x0, y1 - r)), ((x0, y0 + r), (x0, y0), (x0 + r, y0))):
-        pass
-    pts = [((x0 + r, y0), (x1 - r, y0)), ((x1, y0 + r), (x1, y1 - r)), ((x1 - r, y1), (x0 + r, y1)), ((x0, y1 - r), (x0, y0 + r))]
-    corners = [(x1, y0), (x1, y1), (x0, y1), (x0, y0)]
-    for k, (a, b) in enumerate(pts):
-        for p in side(a, b):
-            d += f"L{pt(p)}"
-        nxt = pts[(k + 1) % 4][0]
-        d += f"Q{pt(corners[k])} {pt(nxt)}"
-    return d + "Z"
-
-
-def poly(pts, closed=True):
-    d = "M" + "L".join(pt(p) for p in pts)
-    return d + ("Z" if closed else "")
-
-
-def el(tag, **kw):
-    attrs = []
-    for k, v in kw.items():
-        k = k.rstrip("_").replace("_", "-")
-        attrs.append(f'{k}="{v}"')
-    return f"<{tag} {' '.join(attrs)}/>"
-
-
-def path(d, **kw):
-    return el("path", d=d, **kw)
-
+pen.R = R
 
 
 def leaf(x, y, ang, size, fill, vein=None, op=None):
@@ -652,6 +567,7 @@ def night2(P, D, W):
 def build(n):
     global R
     R = random.Random(100 + n)
+    pen.R = R
     P = NIGHTS[n]
     defs, out = [], []
     common_defs(P, defs.append)

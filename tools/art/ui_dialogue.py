@@ -5,16 +5,10 @@ import math
 import random
 import sys
 
+from pen import I, pt, path
+
 R = random.Random(5)
 OUT = sys.argv[1] if len(sys.argv) > 1 else "."
-
-
-def I(v):
-    return int(round(v))
-
-
-def pt(p):
-    return f"{I(p[0])} {I(p[1])}"
 
 
 def smooth(pts, closed=True):
@@ -63,10 +57,6 @@ def torn(x0, x1, y, step=16, amp=4):
 def el(tag, **kw):
     attrs = " ".join(f'{k.rstrip("_").replace("_", "-")}="{v}"' for k, v in kw.items())
     return f"<{tag} {attrs}/>"
-
-
-def path(d, **kw):
-    return el("path", d=d, **kw)
 
 
 def noise(fid, freq, seed, colour, slope=3.5, intercept=-1.4, octaves=3):
