@@ -198,7 +198,7 @@ def terminal_alarm():
             pulse = tone(0.3, [(freq, 1.0, 0.0), (freq * 2, 0.12, 0.0), (freq * 3, 0.18, 0.0)], 0.018, 0.06)
             mix_into(out, pulse, at + start + 0.004)
     out = lowpass(out[: seconds(length)], 3500)
-    return out, -31
+    return out, -33  # a steady tone carries: below the other effects, it still reads as insistent
 
 
 # Radio ----------------------------------------------------------------------------------------------------
@@ -240,7 +240,7 @@ def radio_locks():
     length = 0.85
     target, start = 880.0, 260.0
     # Rising fast at first, then easing onto the carrier with a small overshoot that settles.
-    pitch = lambda t: target - (target - start) * math.exp(-t / 0.07) * math.cos(2 * math.pi * t * 2.2)
+    pitch = lambda t: target - (target - start) * math.exp(-t / 0.11) * math.cos(2 * math.pi * t * 1.6)
     whistle = glide(length, pitch, ((1, 1.0), (2, 0.12), (3, 0.04)))
     whistle = envelope(whistle, [(0, 0), (0.03, 0.7), (0.2, 1.0), (0.35, 0.55), (0.6, 0.45), (length, 0.3)])
     static = lowpass(bandpass(noise(length, rng), 1700, 0.6), 4500)
@@ -314,16 +314,18 @@ def synthesis_bubbling():
     simmer = circular(lowpass, noise(length, rng), 450)
     simmer = times(simmer, swell(length, [(3, 0.3, 0.2), (8, 0.15, 2.0)]))
     bubbles = silence(length)
-    t = 0.002  # a bubble on the loop point: its onset hides the codec's seam
+    t = rng.expovariate(13)
     while t < length:
         freq = rng.uniform(380, 1050)
         wrap_into(bubbles, bubble(freq, rng.uniform(0.012, 0.03), 0.1, rng.uniform(2.0, 5.0)), t,
                   rng.uniform(0.15, 0.5))
         t += rng.expovariate(13)
-    for at in (0.62, 1.77):
+    # Twice a loop a bubble knocks the flask; the first knock falls on the loop point, where its edge
+    # hides the codec's own small seam under the smooth motor hum.
+    for at in (0.003, 1.31):
         for freq, tau, amp in [(3140, 0.05, 0.05), (4610, 0.03, 0.03)]:
-            wrap_into(bubbles, mode(freq, tau, amp, 0.25, attack=0.0005), at + rng.uniform(-0.05, 0.05))
-    out = [0.5 * m + 0.9 * s + b for m, s, b in zip(motor, simmer, bubbles)]
+            wrap_into(bubbles, mode(freq, tau, amp, 0.25, attack=0.0005), at)
+    out = [0.3 * m + 0.9 * s + 1.6 * b for m, s, b in zip(motor, simmer, bubbles)]
     return out, -31
 
 
@@ -347,7 +349,7 @@ def synthesis_whirring():
         for freq, tau, amp in [(3900, 0.003, 1.0), (5700, 0.002, 0.5), (1850, 0.004, 0.35)]:
             wrap_into(ticks, mode(freq * pitch, tau, amp, 0.03, attack=0.0002), at)
         wrap_into(ticks, highpass(decay(noise(0.003, rng), 0.0006, attack=0.0001), 3000), at, 0.4)
-    out = [0.35 * r + 0.35 * a + 0.5 * t for r, a, t in zip(rotor, air, ticks)]
+    out = [0.35 * r + 0.35 * a + 0.7 * t for r, a, t in zip(rotor, air, ticks)]
     return circular(lowpass, out, 9000), -31
 
 
