@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Renders every framework sound and the menu music to Ogg Vorbis under content/音乐音效/.
+# Renders every framework and device sound and the menu music to Ogg Vorbis under content/音乐音效/.
 # Needs (Debian/Ubuntu packages): python3, fluidsynth, fluid-soundfont-gm, sox, vorbis-tools.
 # The game and its tests only read the committed .ogg files; this is for changing them.
 set -euo pipefail
@@ -37,6 +37,7 @@ encode() {
 
 echo "effects"
 python3 "$here/effects.py" "$work/au"
+python3 "$here/devices.py" "$work/au"
 for wav in "$work"/au/*.wav; do
   encode "$wav" "$out/AU/$(basename "$wav" .wav).ogg" 4
 done

@@ -7,7 +7,7 @@ public class SoundContentTests
 {
     private const string Music = "音乐音效/BGM/主界面";
 
-    /// <summary>Every clip the framework plays, with the length it must keep to.</summary>
+    /// <summary>Every clip the framework and the room's devices play, with the length it must keep to.</summary>
     public static TheoryData<string, double, double> Clips => new()
     {
         // Clicks stay short: only two click voices play at once, and a third replaces one.
@@ -21,7 +21,36 @@ public class SoundContentTests
         { "音乐音效/AU/成就解锁", 0.3, 1.5 },
         { "音乐音效/AU/文本语音1", 1, 2 },
         { "音乐音效/AU/文本语音2", 1, 2 },
+        // The devices' one-shots.
+        { "音乐音效/AU/电话密码等按钮音效1", 0.02, 0.2 },
+        { "音乐音效/AU/电话密码等按钮音效2", 0.02, 0.2 },
+        { "音乐音效/AU/电话密码等按钮音效3", 0.02, 0.2 },
+        { "音乐音效/AU/收音机触发频道", 0.3, 1 },
+        { "音乐音效/AU/切换隐藏节目提示音", 0.2, 0.8 },
+        { "音乐音效/AU/正确提示音", 0.2, 0.8 },
+        { "音乐音效/AU/调整电路旋转音效", 0.1, 0.5 },
+        // The devices' loops: long enough not to be heard repeating, short enough to stay small.
+        { "音乐音效/AU/电视花屏滋滋噪音", 2, 3 },
+        { "音乐音效/AU/终端机持续告警音", 1, 2 },
+        { "音乐音效/AU/收音机频道提示", 1, 2 },
+        { "音乐音效/AU/电话拨打中", 2.5, 3.5 },
+        { "音乐音效/AU/合成仪器运行中音效2", 2, 3 },
+        { "音乐音效/AU/合成仪器运行中音效3", 2, 3 },
         { Music, 60, 120 },
+    };
+
+    /// <summary>Every clip that is played looping.</summary>
+    public static TheoryData<string> Loops => new()
+    {
+        Music,
+        "音乐音效/AU/文本语音1",
+        "音乐音效/AU/文本语音2",
+        "音乐音效/AU/电视花屏滋滋噪音",
+        "音乐音效/AU/终端机持续告警音",
+        "音乐音效/AU/收音机频道提示",
+        "音乐音效/AU/电话拨打中",
+        "音乐音效/AU/合成仪器运行中音效2",
+        "音乐音效/AU/合成仪器运行中音效3",
     };
 
     [Theory]
@@ -60,19 +89,21 @@ public class SoundContentTests
     public void EffectsSitWellUnderTheMusicAndEndOnSilence()
     {
         var music = DecodedClip.Read(Path.Combine(ContentFolder.Find(), Music + ".ogg"));
+        var loops = Loops.Select((object[] row) => (string)row[0]).ToHashSet();
         foreach (var file in DecodedClip.Files().Where(f => f.Contains($"{Path.DirectorySeparatorChar}AU{Path.DirectorySeparatorChar}")))
         {
             var clip = DecodedClip.Read(file);
             Assert.True(clip.RmsDb < music.RmsDb - 5, $"{clip.Path} at {clip.RmsDb:F1} dBFS is not under the music's {music.RmsDb:F1}");
+            // A loop's end runs on into its start, which the seam test checks instead.
+            if (loops.Contains(clip.Path))
+                continue;
             var tail = Enumerable.Range(clip.Frames - 16, 16).Max(f => Math.Abs(clip.At(f, 0)));
             Assert.True(DecodedClip.Db(tail) < -50, $"{clip.Path} stops abruptly ({DecodedClip.Db(tail):F1} dBFS at its end)");
         }
     }
 
     [Theory]
-    [InlineData(Music)]
-    [InlineData("音乐音效/AU/文本语音1")]
-    [InlineData("音乐音效/AU/文本语音2")]
+    [MemberData(nameof(Loops))]
     public void LoopsJoinWithoutAClick(string path)
     {
         var clip = DecodedClip.Read(Path.Combine(ContentFolder.Find(), path + ".ogg"));
