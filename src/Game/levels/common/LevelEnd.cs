@@ -1,5 +1,5 @@
-using FifthNight.Game.Framework;
 using FifthNight.Engine.Scene;
+using FifthNight.Game.Framework;
 
 namespace FifthNight.Game.Levels;
 

@@ -1,5 +1,5 @@
-using FifthNight.Engine.Drawing;
 using FifthNight.Engine.Audio;
+using FifthNight.Engine.Drawing;
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
