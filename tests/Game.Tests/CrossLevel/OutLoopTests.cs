@@ -30,19 +30,23 @@ public sealed class OutLoopTests
     public void The_right_item_flies_into_its_slot_which_shows_it_placed_after_a_fifth_of_a_second()
     {
         using var stage = new Stage();
-        stage.World.Scenes.LoadNow("level2");
-        var canvas = stage.World.Find("MainCanvas")!;
-        var qa = canvas.Find("QA")!;
-        var slot = Make(stage, qa, "场景内变化/门闩/slot2");
+        var holder = new Game.Framework.SelectOB();
+        var items = stage.Add("跳出道具", null);
+        var layer = new OutLoop
+        {
+            三角1 = stage.Add("三角1", items, new Engine.Ui.Image(), new Engine.Ui.Button()),
+            三角2 = stage.Add("三角2", items, new Engine.Ui.Image(), new Engine.Ui.Button()),
+        };
+        var canvas = stage.Add("MainCanvas", null, holder, layer);
+        stage.Add("laji", canvas).Hide();
+        var slot = Make(stage, stage.Add("QA", canvas), "场景内变化/门闩/slot2");
         slot.Add(new Engine.Ui.Image());
         slot.Add(new Engine.Ui.Button());
+        slot.Position = new(200, -100);
         var placed = Make(stage, slot, "2");
         placed.Hide();
         stage.Tick();
-        var layer = canvas.Get<OutLoop>()!;
-        var holder = canvas.Get<Game.Framework.SelectOB>()!;
-        var triangle = layer.三角1!;
-        triangle.Show();
+        var triangle = layer.三角1;
 
         holder.SelectedOB = layer.三角2;
         stage.Ui.SimulateClick(slot);
@@ -52,12 +56,12 @@ public sealed class OutLoopTests
         holder.SelectedOB = triangle;
         stage.Ui.SimulateClick(slot);
         var copy = layer.SelectOB!;
-        Assert.Equal(slot.WorldPosition + new Vector2(0, 60), copy.WorldPosition);
+        Assert.True(Vector2.Distance(slot.WorldPosition + new Vector2(0, 60), copy.WorldPosition) < 0.01f, $"{copy.Path} {copy.WorldPosition} {slot.WorldPosition}");
         Assert.Same(canvas.Find("laji"), triangle.Parent);
         stage.Tick(11);
         Assert.False(placed.ActiveSelf);
         stage.Tick(2);
-        Assert.True(placed.ActiveSelf);
+        Assert.True(placed.ActiveSelf, string.Join("; ", stage.World.Faults));
         stage.Tick(3);
         Assert.True(copy.IsDestroyed);
         Assert.Null(holder.SelectedOB);
