@@ -1,17 +1,75 @@
 using FifthNight.Engine.Scene;
 using FifthNight.Game.Framework;
+using FifthNight.Game.Levels;
 
 namespace FifthNight.Game.CrossLevel;
 
-/// <summary>The hidden layer of the room, present in every level scene on "MainCanvas".</summary>
-public sealed class OutLoop : Component
+/// <summary>
+/// The hidden layer of the room, the same component on "MainCanvas" of every level scene. It finds the
+/// room when the scene starts and adds its own listeners, some to buttons the level script wires too.
+/// </summary>
+public sealed partial class OutLoop : Component
 {
-    /// <summary>The overclock pad accepted the jump-out code: the hidden layer shows.</summary>
-    public void 完成超频ui解密()
+    public SceneObject? 红宝石碎片;
+    public SceneObject? 超频工具;
+    public SceneObject? 吊坠;
+    public SceneObject? 黑色水晶;
+    public SceneObject? 相框4;
+    public SceneObject? 三角1;
+    public SceneObject? 三角2;
+    public string LevelName = "";
+
+    private ItemFlight? flight;
+    private Room? room;
+
+    /// <summary>The cabinet group of this night's level node on wall D.</summary>
+    public SceneObject? Bigguizi { get; private set; }
+
+    /// <summary>The sliding painting's empty slot.</summary>
+    public string EmptySlot { get; set; } = "5";
+
+    /// <summary>The window line after the second ending was shown in this scene.</summary>
+    public bool OpenedWind { get; set; }
+
+    public SceneObject? TargetOB { get => Flight.TargetOB; set => Flight.TargetOB = value; }
+
+    public SceneObject? SelectOB { get => Flight.SelectOB; set => Flight.SelectOB = value; }
+
+    public float movetimecount { get => Flight.movetimecount; set => Flight.movetimecount = value; }
+
+    public float movetime2 => Flight.movetime2;
+
+    private ItemFlight Flight => flight ??= new ItemFlight(this, showsDoneState: false);
+
+    private Room Room => room ??= Room.Of(World);
+
+    protected override void OnStart()
     {
+        Clock.TargetFrameRate = 60;
+        room = Room.Of(World);
+        LevelName = LevelNodeOf(World.SceneName());
+        Bigguizi = Room.QD?.Find(LevelName + "/大柜组");
+        WirePlacements();
+        WireTurns();
+        EmptySlot = "5";
+        OpenedWind = false;
+        if (World.Control() is { End2: true, ComLevel5: true })
+            AfterEnding2();
     }
+
+    /// <summary>"关卡" and the level digit of the scene's name: "level3" gives "关卡3".</summary>
+    public static string LevelNodeOf(string scene) => scene.Length > 5 ? "关卡" + scene[5] : "关卡";
+
+    public void StartMove(SceneObject MoveObj1, SceneObject TarObj) => Flight.StartMove(MoveObj1, TarObj);
+
+    public void StopMove(SceneObject MoveObj2) => Flight.StopMove(MoveObj2);
+
+    /// <summary>The overclock pad accepted the jump-out code: the hidden layer shows.</summary>
+    public void 完成超频ui解密() => World.Log.Info("完成超频ui解密: the reveal is not part of this layer yet");
 
     /// <summary>The shared alpha fade, run as this component's sequence.</summary>
     public void ObjAppearOrDis(SceneObject obj, float time, bool IsAppear, float DeMinAlpha, float DeMaxAlpha) =>
         Fade.ObjAppearOrDis(this, obj, time, IsAppear, DeMinAlpha, DeMaxAlpha);
+
+    private void AfterEnding2() => World.Log.Info("OutLoop: the set-up after the second ending is not part of this layer yet");
 }

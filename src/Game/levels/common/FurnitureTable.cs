@@ -1,0 +1,80 @@
+namespace FifthNight.Game.Levels;
+
+/// <summary>The furniture every night shares: its openers and closers, and the nights that wire each.</summary>
+public static class FurnitureTable
+{
+    private const string BookcaseLock = "特写/书柜下层锁特写";
+    private const string LowerCabinet = "场景内变化/书柜下柜";
+    private const string DeskMiddle = "特写/书桌中间特写";
+    private const string DeskRight = "特写/书桌右侧特写";
+    private const string Whiteboard = "特写/白板特写";
+    private const string CurtainClosed = "窗帘关";
+    private const string CurtainOpen = "场景变化/窗帘开";
+    private const string BedsideDrawer = "场景变化/床头柜抽屉/床头柜抽屉";
+    private const string BedsideLock = "特写/床头柜下锁";
+    private const string BedsideInside = "特写/{L}/床头柜下层内";
+    private const string Telescope = "特写/望远镜特写";
+    private const string TvRight = "场景内变化/电视柜右btn/1";
+    private const string TvLeft = "场景内变化/电视柜左btn/1";
+
+    public static readonly IReadOnlyList<FurnitureRow> Rows =
+    [
+        new('A', "场景内变化/书架下锁关btn", [LowerCabinet], [], "1235")
+        {
+            Gate = FurnitureGate.Bookcase, ElseShow = [BookcaseLock],
+        },
+        new('A', BookcaseLock + "/退出书柜下层锁特写btn", ["场景内变化/书架下锁关btn/书架下锁开"], ["场景内变化/书架下锁关btn/锁1", BookcaseLock], "1235")
+        {
+            Gate = FurnitureGate.Bookcase, ElseHide = [BookcaseLock],
+        },
+        new('A', LowerCabinet + "/关闭书柜btn", [], [LowerCabinet], "1235"),
+        new('A', "场景内变化/猫眼btn", ["特写/猫眼外"], []),
+        new('A', "特写/猫眼外/退出猫眼特写btn", [], ["特写/猫眼外"]),
+        new('A', "场景内变化/书桌中间btn", [DeskMiddle], []),
+        new('A', DeskMiddle + "/退出书桌中间特写btn", [], [DeskMiddle]),
+        new('A', DeskMiddle + "/抽屉/开启抽屉btn", [DeskMiddle + "/抽屉/ct"], []),
+        new('A', DeskMiddle + "/抽屉/ct/关闭抽屉btn", [], [DeskMiddle + "/抽屉/ct"]),
+        new('A', "场景内变化/书桌右侧btn", [DeskRight], []),
+        new('A', DeskRight + "/退出书桌右侧特写btn", [], [DeskRight]),
+        new('A', DeskRight + "/开启抽屉1btn", [DeskRight + "/抽屉1"], []),
+        new('A', DeskRight + "/开启抽屉2btn", [DeskRight + "/抽屉2"], []),
+        new('A', DeskRight + "/抽屉1/关闭抽屉1btn", [], [DeskRight + "/抽屉1"]),
+        new('A', DeskRight + "/抽屉2/关闭抽屉2btn", [], [DeskRight + "/抽屉2"]),
+        new('A', Whiteboard + "/退出白板特写btn", [], [Whiteboard, Whiteboard + "/{L}/*"], "1234"),
+
+        new('B', CurtainClosed, [CurtainOpen], [CurtainClosed]),
+        new('B', CurtainOpen + "/btn1", [CurtainClosed], [CurtainOpen]),
+        new('B', CurtainOpen + "/btn2", [CurtainClosed], [CurtainOpen]),
+        new('B', "场景变化/窗户右侧/btn", ["场景变化/窗户左侧"], ["场景变化/窗户右侧"]),
+        new('B', "场景变化/窗户左侧/btn", ["场景变化/窗户右侧"], ["场景变化/窗户左侧"]),
+        new('B', "场景变化/床头柜抽屉/开启床头柜抽屉btn", [BedsideDrawer, "{L}/床头柜抽屉内物体"], []),
+        new('B', BedsideDrawer + "/关闭床头柜抽屉", [], [BedsideDrawer, "{L}/床头柜抽屉内物体"]),
+        new('B', "场景变化/床头柜/床头柜下特写btn", [BedsideLock], [], "1"),
+        new('B', "场景变化/床头柜/床头柜下特写btn", [BedsideInside], [], "2345")
+        {
+            Gate = FurnitureGate.Bedside, ElseShow = [BedsideLock],
+        },
+        new('B', BedsideLock + "/退出特写btn", [], [BedsideLock], "1"),
+        new('B', BedsideLock + "/退出特写btn", [], [BedsideLock, BedsideInside], "2345"),
+        new('B', "场景变化/电话特写btn", ["特写/电话"], []),
+        new('B', "特写/电话/退出特写btn", [], ["特写/电话"]),
+        new('B', "场景变化/窗外特写btn", ["特写/窗外"], [], "123"),
+        new('B', "特写/窗外/退出特写btn", [], ["特写/窗外"], "123"),
+        new('B', "望远镜btn", [Telescope], []) { Mirror = (Telescope + "/d", CurtainClosed) },
+        new('B', Telescope + "/退出特写", [], [Telescope]),
+
+        new('C', "收音机btn", ["特写/收音机"], []) { PlaysRadio = true },
+        new('C', "特写/收音机/关闭收音机特写btn", [], ["特写/收音机"]),
+        new('C', "仪器特写btn", ["特写/合成仪器"], []),
+        new('C', "特写/合成仪器/关闭仪器特写界面btn", [], ["特写/合成仪器"]),
+
+        new('D', "场景内变化/电视柜右btn", [TvRight], [], "1"),
+        new('D', TvRight, [], [TvRight], "1"),
+        new('D', "场景内变化/电视柜右btn", [TvRight, "{L}/电视柜右侧柜内"], [], "2345"),
+        new('D', TvRight, [], [TvRight, "{L}/电视柜右侧柜内"], "2345"),
+        new('D', "场景内变化/电视柜左btn", [TvLeft, "{L}/电视柜左侧柜内"], []),
+        new('D', TvLeft, [], [TvLeft, "{L}/电视柜左侧柜内"]),
+        new('D', "场景内变化/电视btn", ["特写/电视"], []),
+        new('D', "特写/电视/退出电视特写btn", [], ["特写/电视"]),
+    ];
+}

@@ -1,0 +1,75 @@
+using FifthNight.Game.Levels;
+using FifthNight.Game.Tests.Framework;
+
+namespace FifthNight.Game.Tests.Levels;
+
+public sealed class FurnitureTests
+{
+    /// <summary>Every object the night's rows name, made below its wall, openers and closers as buttons.</summary>
+    private static (KitRoom Room, RoomFurniture Furniture) Build(Stage stage, int level, FurnitureHooks hooks)
+    {
+        var room = new KitRoom(stage);
+        var furniture = new RoomFurniture(room.Room, level);
+        foreach (var row in FurnitureTable.Rows.Where(r => r.In(level)))
+        {
+            var wall = room.Wall(row.Wall);
+            foreach (var path in row.Show.Concat(row.Hide).Concat(row.ElseShow).Concat(row.ElseHide))
+            {
+                var p = path.Replace("{L}", furniture.LevelNode).TrimEnd('*', '/');
+                room.Make(wall, p, active: wall.Find(p)?.ActiveSelf ?? false);
+            }
+            if (row.Mirror is var (dark, _))
+                room.Make(wall, dark, active: false);
+            room.Make(wall, row.Button.Replace("{L}", furniture.LevelNode), button: true);
+        }
+        furniture.WireShared(hooks);
+        return (room, furniture);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Every_opener_shows_what_its_closer_hides_again(int level)
+    {
+        using var stage = new Stage();
+        var (room, _) = Build(stage, level, new FurnitureHooks { BookcaseSolved = () => true, BedsideOpen = () => true });
+        foreach (var row in FurnitureTable.Rows.Where(r => r.In(level)))
+        {
+            var wall = room.Wall(row.Wall);
+            var button = wall.Find(row.Button.Replace("{L}", "关卡" + level))!;
+            for (var o = button; o != wall; o = o.Parent!)
+                o.Show();
+            room.Click(button);
+            foreach (var path in row.Show)
+                Assert.True(wall.Find(path.Replace("{L}", "关卡" + level))!.ActiveSelf, $"{row.Button} shows {path}");
+            foreach (var path in row.Hide.Where(p => !p.EndsWith('*')))
+                Assert.False(wall.Find(path.Replace("{L}", "关卡" + level))!.ActiveSelf, $"{row.Button} hides {path}");
+        }
+    }
+
+    [Fact]
+    public void The_bookcase_opens_on_its_lock_until_solved_and_the_telescope_is_dark_while_the_curtain_is_closed()
+    {
+        using var stage = new Stage();
+        var solved = false;
+        var (room, _) = Build(stage, 1, new FurnitureHooks { BookcaseSolved = () => solved });
+        var qa = room.Wall('A');
+        var qb = room.Wall('B');
+        room.Click(qa.Find("场景内变化/书架下锁关btn")!);
+        Assert.True(qa.Find("特写/书柜下层锁特写")!.ActiveSelf);
+        Assert.False(qa.Find("场景内变化/书柜下柜")!.ActiveSelf);
+        solved = true;
+        room.Click(qa.Find("特写/书柜下层锁特写/退出书柜下层锁特写btn")!);
+        Assert.True(qa.Find("场景内变化/书架下锁关btn/书架下锁开")!.ActiveSelf);
+        room.Click(qa.Find("场景内变化/书架下锁关btn")!);
+        Assert.True(qa.Find("场景内变化/书柜下柜")!.ActiveSelf);
+
+        Assert.True(qb.Find("窗帘关")!.ActiveSelf);
+        room.Click(qb.Find("望远镜btn")!);
+        Assert.True(qb.Find("特写/望远镜特写/d")!.ActiveSelf);
+        room.Click(qb.Find("窗帘关")!);
+        room.Click(qb.Find("望远镜btn")!);
+        Assert.False(qb.Find("特写/望远镜特写/d")!.ActiveSelf);
+    }
+}
