@@ -110,9 +110,10 @@ public sealed partial class SynthesisInstrument : Component
 
     private void EndRun()
     {
+        // Hidden first: the bar writes its own value back to the fill when it goes.
+        Panel("ui_loading")?.Hide();
         if (Fill is { } fill)
             fill.FillAmount = 0;
-        Panel("ui_loading")?.Hide();
         Hum(1)?.Pause();
         Hum(2)?.Pause();
         Panel(Verdict() ? "ui_wancheng" : "ui_cuowu")?.Show();
