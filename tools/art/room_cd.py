@@ -234,7 +234,7 @@ def wall_c():
     # shading and rim
     s.shade([(530, 842), (990, 842)], 10, 0.7)
     s.shade([(526, 660), (526, 836)], 10, 0.5)
-    s.add(path(smooth(pen.subdiv([(566, 600), (680, 570), (840, 570), (960, 600), (998, 660)], 60, 1), closed=False),
+    s.add(path(smooth(pen.subdiv([(566, 600), (680, 570), (840, 570), (960, 600), (998, 660)], 60, 1, closed=False), closed=False),
                fill="none", stroke=RIM, stroke_width=3, opacity=0.7))
     s.line([(998, 664), (997, 840)], RIM, 3, 0.65)
     s.glint(975, 640, 30)
