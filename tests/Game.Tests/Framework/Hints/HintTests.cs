@@ -26,7 +26,10 @@ public class HintTests
     {
         var at = root;
         foreach (var name in path.Split('/'))
+        {
             at = at.Find(name) ?? Make(at, name);
+            at.Show();
+        }
         static SceneObject Make(SceneObject parent, string name) => parent.World.Create(name, parent);
     }
 
