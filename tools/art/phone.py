@@ -152,10 +152,11 @@ def keys():
 
 
 def handset_mark(x, y, colour):
-    d = (f"M{x - 40} {y + 6} C{x - 46} {y - 16} {x - 30} {y - 26} {x - 18} {y - 22} L{x - 12} {y - 8} "
-         f"C{x - 4} {y - 12} {x + 4} {y - 12} {x + 12} {y - 8} L{x + 18} {y - 22} C{x + 30} {y - 26} {x + 46} {y - 16} {x + 40} {y + 6} "
-         f"L{x + 18} {y + 12} L{x + 12} {y} C{x + 4} {y - 3} {x - 4} {y - 3} {x - 12} {y} L{x - 18} {y + 12} Z")
-    return path(d, fill=colour)
+    """A receiver pictogram: a thick bowed grip with an earpiece and a mouthpiece."""
+    grip = path(f"M{x - 34} {y + 4} Q{x} {y - 34} {x + 34} {y + 4}", fill="none", stroke=colour, stroke_width="15", stroke_linecap="round")
+    ends = "".join(f'<ellipse cx="{x + dx}" cy="{y + 12}" rx="17" ry="11" fill="{colour}" transform="rotate({a} {x + dx} {y + 12})"/>'
+                   for dx, a in ((-36, 28), (36, -28)))
+    return grip + ends
 
 
 def overlays():

@@ -46,7 +46,7 @@ DEFS = """
 <linearGradient id="case" x1="0" y1="0" x2="1" y2="0.2"><stop offset="0" stop-color="#9a5e34"/><stop offset="0.55" stop-color="#6a3c22"/><stop offset="1" stop-color="#3a2a2a"/></linearGradient>
 <linearGradient id="bezel" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2a2420"/><stop offset="1" stop-color="#121014"/></linearGradient>
 <radialGradient id="glassOff" cx="0.42" cy="0.4" r="0.7"><stop offset="0" stop-color="#2e3a3c"/><stop offset="0.7" stop-color="#161d22"/><stop offset="1" stop-color="#0a0e12"/></radialGradient>
-<radialGradient id="snowBase" cx="0.5" cy="0.5" r="0.7"><stop offset="0" stop-color="#8a96a4"/><stop offset="1" stop-color="#3a424e"/></radialGradient>
+<radialGradient id="snowBase" cx="0.5" cy="0.5" r="0.7"><stop offset="0" stop-color="#5a6470"/><stop offset="1" stop-color="#262c36"/></radialGradient>
 <radialGradient id="lamp" cx="100" cy="260" r="1500" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#ffb65e" stop-opacity="0.5"/><stop offset="0.45" stop-color="#ff9a3e" stop-opacity="0.14"/><stop offset="1" stop-color="#ff9a3e" stop-opacity="0"/></radialGradient>
 <radialGradient id="moon" cx="2560" cy="200" r="1400" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#9fbfff" stop-opacity="0.3"/><stop offset="1" stop-color="#6f8fd8" stop-opacity="0"/></radialGradient>
 <radialGradient id="vign" cx="1280" cy="700" r="1500" gradientUnits="userSpaceOnUse"><stop offset="0.45" stop-color="#02040a" stop-opacity="0"/><stop offset="1" stop-color="#02040a" stop-opacity="0.7"/></radialGradient>
@@ -57,13 +57,13 @@ DEFS = """
 <linearGradient id="reflect" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#cfe0ff" stop-opacity="0.09"/><stop offset="1" stop-color="#cfe0ff" stop-opacity="0.02"/></linearGradient>
 <radialGradient id="glowG" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#e0ffe0"/><stop offset="0.35" stop-color="#6fe08a"/><stop offset="1" stop-color="#3fc06a" stop-opacity="0"/></radialGradient>
 <radialGradient id="glowR" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffe0d0"/><stop offset="0.35" stop-color="#ff5a3a"/><stop offset="1" stop-color="#ff3a2a" stop-opacity="0"/></radialGradient>
-<radialGradient id="glowY" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff6d0"/><stop offset="0.35" stop-color="#ffc23a"/><stop offset="1" stop-color="#ffb02a" stop-opacity="0"/></radialGradient>
+<radialGradient id="glowY" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fffbe0"/><stop offset="0.35" stop-color="#ffe24a"/><stop offset="1" stop-color="#ffd83a" stop-opacity="0"/></radialGradient>
 <radialGradient id="glowW" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffffff"/><stop offset="0.3" stop-color="#e8f0ff" stop-opacity="0.8"/><stop offset="1" stop-color="#e8f0ff" stop-opacity="0"/></radialGradient>
 """
 for k in range(3):
-    DEFS += (f'<filter id="snow{k}" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.9 0.5" numOctaves="1" seed="{40 + k * 7}" result="n"/>'
-             '<feColorMatrix in="n" type="matrix" values="0 0 0 1.6 -0.35  0 0 0 1.6 -0.35  0 0 0 1.7 -0.35  0 0 0 0 1" result="c"/>'
-             '<feComposite in="c" in2="SourceGraphic" operator="in"/></filter>')
+    DEFS += (f'<filter id="snow{k}" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.75 0.4" numOctaves="2" seed="{40 + k * 7}" result="n"/>'
+             '<feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="5" intercept="-2.1"/></feComponentTransfer>'
+             '<feFlood flood-color="#f4f8ff"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>')
 
 
 def background():
@@ -179,11 +179,11 @@ def remote():
 def remote_lights():
     x, y = LED
     s = [f'<g id="遥控器本体-灯-Click"><circle cx="{x}" cy="{y}" r="44" fill="url(#glowW)"/></g>',
-         f'<g id="遥控器本体-灯-LightYe"><circle cx="{x}" cy="{y}" r="40" fill="url(#glowY)" opacity="0.85"/><circle cx="{x}" cy="{y}" r="12" fill="#fff0b0"/></g>',
+         f'<g id="遥控器本体-灯-LightYe"><circle cx="{x}" cy="{y}" r="40" fill="url(#glowY)" opacity="0.85"/><circle cx="{x}" cy="{y}" r="12" fill="#fffad0"/></g>',
          f'<g id="遥控器本体-灯-LightGre"><circle cx="{x}" cy="{y}" r="40" fill="url(#glowG)" opacity="0.85"/><circle cx="{x}" cy="{y}" r="12" fill="#d8ffd8"/></g>',
          f'<g id="遥控器本体-灯-LightRed"><circle cx="{x}" cy="{y}" r="40" fill="url(#glowR)" opacity="0.85"/><circle cx="{x}" cy="{y}" r="12" fill="#ffd0c0"/></g>']
     for k, (x, y) in enumerate(STATUS, start=1):
-        s.append(f'<g id="遥控器本体-解密状态Light-LightYe{k}"><circle cx="{x}" cy="{y}" r="40" fill="url(#glowY)" opacity="0.85"/><circle cx="{x}" cy="{y}" r="12" fill="#fff0b0"/></g>')
+        s.append(f'<g id="遥控器本体-解密状态Light-LightYe{k}"><circle cx="{x}" cy="{y}" r="40" fill="url(#glowY)" opacity="0.85"/><circle cx="{x}" cy="{y}" r="12" fill="#fffad0"/></g>')
     for k, (x, y) in enumerate(STATUS, start=1):
         s.append(f'<g id="遥控器本体-解密状态Light-LightRed{k}"><circle cx="{x}" cy="{y}" r="40" fill="url(#glowR)" opacity="0.9"/><circle cx="{x}" cy="{y}" r="12" fill="#ffd0c0"/></g>')
     cx, cy = SCREEN_C
