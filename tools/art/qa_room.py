@@ -27,11 +27,18 @@ def P(d, **kw):
 
 
 def box(x0, y0, x1, y1, amp=2.0, step=70):
-    return wob(rect_pts(x0, y0, x1, y1), amp=amp, step=step)
+    """A hand-cut rectangle: crisp, slightly rounded corners and sides that waver a little."""
+    r = max(2, min(10, (x1 - x0) / 8, (y1 - y0) / 8))
+    return pen.rrect(x0, y0, x1, y1, r, amp=amp * 0.6, step=step)
 
 
 def line(pts, amp=1.2, step=60):
-    return wob(pts, amp=amp, step=step, closed=False)
+    """A hand-drawn polyline: each side wavers a little, the corners stay sharp."""
+    d = ""
+    for a, b in zip(pts, pts[1:]):
+        seg = wob([a, b], amp=amp, step=step, closed=False)
+        d += seg if not d else "L" + seg[1:]
+    return d
 
 
 def grad(id_, stops, x1=0, y1=0, x2=0, y2=1):
@@ -64,10 +71,10 @@ COMMON_DEFS = [
     tex("木纹", 0.05, 0.0035, 5, "#0a0608"),
     tex("横木纹", 0.0035, 0.05, 9, "#0a0608"),
     tex("书脊纹", 0.2, 0.01, 17, "#05070c", 3, -1.2, 2),
-    tex("白板纹", 0.012, 0.02, 29, "#8ea6d0", 2.2, -0.9, 4),
+    tex("白板纹", 0.004, 0.008, 29, "#2a3650", 2.2, -0.9, 4),
     tex("拉丝", 0.002, 0.4, 31, "#e6eefc", 3, -1.6, 2),
-    tex("大木纹", 0.012, 0.0012, 6, "#0a0608", 4, -1.6, 4),
-    tex("大横木纹", 0.0012, 0.012, 8, "#0a0608", 4, -1.6, 4),
+    tex("大木纹", 0.022, 0.0022, 6, "#0a0608", 4, -1.6, 5),
+    tex("大横木纹", 0.0022, 0.022, 8, "#0a0608", 4, -1.6, 5),
     tex("壁纸纹", 0.004, 0.007, 12, "#040812", 3.2, -1.25, 4),
     (f'<filter id="颗粒亮" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence '
      f'type="fractalNoise" baseFrequency="0.82" numOctaves="2" seed="14" result="n"/><feComponentTransfer in="n" '
@@ -84,8 +91,8 @@ COMMON_DEFS = [
     grad("柜内", [(0, "#05060b"), (1, "#141019")]),
     grad("铜", [(0, "#d6bb82"), (0.5, "#8a6f44"), (1, "#4a3a26")]),
     grad("暗铜", [(0, "#b89c68"), (0.5, "#6e5836"), (1, "#3a2e1e")]),
-    grad("铝", [(0, "#b8c6dc"), (0.5, "#6a7890"), (1, "#3a4458")]),
-    grad("白板面", [(0, "#9fb0c8"), (0.6, "#7f92ae"), (1, "#647892")], 0, 0, 1, 1),
+    grad("铝", [(0, "#8a98b0"), (0.5, "#4e5a70"), (1, "#2a3244")]),
+    grad("白板面", [(0, "#46556e"), (0.6, "#5a6a86"), (1, "#6c7e9c")], 0, 0, 1, 1),
     grad("钟面", [(0, "#c9c6b8"), (1, "#8e8c86")], 0, 0, 1, 1),
     grad("书蓝", [(0, "#2a3654"), (1, "#161d30")]),
     grad("书红", [(0, "#4a2a30"), (1, "#261519")]),
@@ -158,13 +165,13 @@ def door_frag():
 
 def latch():
     """The latch on the door's lock side: a brass plate with two triangular slots; a bolt into the frame."""
-    x0, y0, x1, y1 = 548, 612, 692, 852
+    x0, y0, x1, y1 = 548, 590, 692, 824
     base = [
         P(box(x0 + 6, y0 + 10, x1 + 10, y1 + 12, 3), fill=SHADOW, opacity=0.7, filter="url(#柔影小)"),
         # bolt housing on the frame
-        P(box(690, 704, 728, 764, 1.5), fill="#3a2e1e"),
-        P(box(684, 718, 716, 748, 1), fill="url(#铜)"),
-        rim([(686, 719), (714, 719)], 1.5, 0.55),
+        P(box(690, 680, 728, 740, 1.5), fill="#3a2e1e"),
+        P(box(684, 694, 716, 724, 1), fill="url(#铜)"),
+        rim([(686, 695), (714, 695)], 1.5, 0.55),
     ]
     plate = box(x0, y0, x1, y1, 2, 50)
     d = [
@@ -431,7 +438,7 @@ def cabinet_open():
             pts = [(a, cy0 + 14), (b, cy0 - 6), (b, cy1 + 10), (a, cy1 - 8)]
         leaves += wob(pts, amp=1.5, step=60)
     close = [
-        P(leaves, fill="url(#胡桃侧)"),
+        P(leaves, fill="url(#胡桃横)"),
         P(leaves, fill="#000", filter="url(#木纹)", opacity=0.5),
         rim([(cx1 - 100, cy0 + 14), (cx1 - 100, cy1 - 8)], 3, 0.65),
         rim([(cx0 + 64, cy0 + 14), (cx0 + 64, cy1 - 8)], 2, 0.4),
@@ -520,18 +527,21 @@ def drawer_front(x0, y0, x1, y1, pull_w=70, texop=0.55, big=False):
     f = box(x0, y0, x1, y1, 1.5 if not big else 3, 60 if not big else 120)
     sc = 1 if not big else 4
     cx, cy = (x0 + x1) / 2, (y0 + y1) / 2
-    pw, ph = pull_w, 10 * sc
+    pw, ph = pull_w, 12 * sc
     out = [
         P(box(x0 - 3 * sc, y0 - 3 * sc, x1 + 3 * sc, y1 + 3 * sc, 1), fill="#050306"),
         P(f, fill="url(#胡桃)"),
         P(f, fill="#000", filter="url(#大横木纹)" if big else "url(#横木纹)", opacity=texop),
         crease([(x0 + 2 * sc, y0 + 3 * sc), (x0 + 2 * sc, y1 - 2 * sc), (x1 - 2 * sc, y1 - 2 * sc)], 3 * sc, 0.6),
         rim([(x0 + 2 * sc, y0 + 1.5 * sc), (x1 - 1.5 * sc, y0 + 1.5 * sc), (x1 - 1.5 * sc, y1 - 4 * sc)], 2.5 * sc, 0.6),
-        # pull: shadow, brass bar on two posts, light on its top
-        P(f"M{I(cx - pw / 2 + 4 * sc)} {I(cy + ph + 4 * sc)}H{I(cx + pw / 2 + 4 * sc)}", stroke=SHADOW, stroke_width=ph * 1.2,
-          stroke_linecap="round", opacity=0.6, filter="url(#柔影小)"),
-        P(f"M{I(cx - pw / 2)} {I(cy)}H{I(cx + pw / 2)}", stroke="url(#铜)", stroke_width=ph, stroke_linecap="round"),
-        P(f"M{I(cx - pw / 2)} {I(cy - ph * 0.3)}H{I(cx + pw / 2)}", stroke="#f0e2b8", stroke_width=max(1.5, ph * 0.2), stroke_linecap="round", opacity=0.6),
+        # pull: a back plate, its shadow, a brass bar on two posts, light on its top
+        P(box(cx - pw / 2 - 8 * sc, cy - ph * 0.9, cx + pw / 2 + 8 * sc, cy + ph * 0.9, 0.5, 40), fill="#1a140e", opacity=0.35,
+          filter="url(#柔影小)"),
+        P(box(cx - pw / 2 + 2 * sc, cy + ph * 0.2, cx + pw / 2 + 6 * sc, cy + ph * 1.5, 0.5, 40), fill=SHADOW, opacity=0.7,
+          filter="url(#柔影小)"),
+        P(box(cx - pw / 2, cy - ph * 0.5, cx + pw / 2, cy + ph * 0.5, 0.5, 40), fill="url(#铜)"),
+        P(f"M{I(cx - pw / 2 + 3 * sc)} {I(cy - ph * 0.3)}H{I(cx + pw / 2 - 3 * sc)}", stroke="#f0e2b8", stroke_width=max(1.5, ph * 0.18), stroke_linecap="round", opacity=0.7),
+        P(f"M{I(cx + pw / 2 - 1)} {I(cy - ph * 0.4)}V{I(cy + ph * 0.4)}", stroke=MOON, stroke_width=max(1.5, ph * 0.15), opacity=0.6),
         f'<ellipse cx="{I(cx + pw * 0.3)}" cy="{I(cy - ph * 0.4)}" rx="{I(pw * 0.5)}" ry="{I(ph * 2.2)}" fill="url(#提示光)" opacity="0.35"/>',
     ]
     return out
@@ -634,7 +644,7 @@ CLOSE_DEFS = [
     grad("近木", [(0, "#2a2128"), (0.55, "#3a2f36"), (1, "#30303e")], 0, 0, 1, 1),
     grad("近暖", [(0, "#7a4a2e", 0.35), (0.4, "#7a4a2e", 0.08), (1, "#7a4a2e", 0)], 0, 0, 1, 0),
     grad("近月", [(0.55, MOON, 0), (1, MOON, 0.16)], 0, 1, 1, 0),
-    grad("镜圈", [(0, "#d6bb82"), (0.45, "#8a6f44"), (1, "#2a2016")], 1, 0, 0, 1),
+    grad("镜圈", [(0, "#a08660"), (0.45, "#5e4a30"), (1, "#1e160c")], 1, 0, 0, 1),
     rgrad("镜暗", [(0.55, SHADOW, 0), (0.9, SHADOW, 0.7), (1, SHADOW, 0.95)]),
     grad("廊左", [(0, "#070b16"), (1, "#16223a")], 0, 0, 1, 0),
     grad("廊右", [(0, "#1c2a46"), (1, "#0a1120")], 0, 0, 1, 0),
@@ -672,24 +682,23 @@ def wood_backdrop(vertical=True, warm=0.0):
 
 
 def peephole_view():
-    cx, cy, r = 1280, 640, 540
+    cx, cy, r = 1280, 630, 500
     out = wood_backdrop(True, 0.6)
     out += [
         f'<circle cx="{cx + 20}" cy="{cy + 30}" r="{r + 110}" fill="{SHADOW}" opacity="0.8" filter="url(#柔影)"/>',
         f'<circle cx="{cx}" cy="{cy}" r="{r + 80}" fill="url(#镜圈)"/>',
         f'<circle cx="{cx}" cy="{cy}" r="{r + 80}" fill="#000" filter="url(#拉丝)" opacity="0.3"/>',
-        P(f"M{cx - 200} {cy - r - 74}A{r + 78} {r + 78} 0 0 1 {cx + r + 60} {cy + 160}", stroke=MOON, stroke_width=6,
-          fill="none", opacity=0.6, stroke_linecap="round"),
-        P(f"M{cx - r - 64} {cy + 150}A{r + 76} {r + 76} 0 0 0 {cx + 150} {cy + r + 60}", stroke="#1e160c", stroke_width=10,
-          fill="none", opacity=0.7, stroke_linecap="round"),
+        arc(cx, cy, r + 74, -100, 10, MOON, 6, 0.6),
+        arc(cx, cy, r + 74, 100, 200, "#0a0608", 10, 0.7),
+        arc(cx, cy, r + 22, 190, 290, "#e8d6a8", 4, 0.25),
         f'<circle cx="{cx}" cy="{cy}" r="{r + 16}" fill="#07090f"/>',
     ]
 
     def bend(x, y):
         dx, dy = x - cx, y - cy
-        rr = math.hypot(dx, dy) / r
-        k = 1.25 / (1 + 0.55 * rr * rr)
-        return (cx + dx * k, cy + dy * k)
+        d = math.hypot(dx, dy) or 1
+        m = (r + 12) * math.tanh(1.5 * d / r)
+        return (cx + dx * m / d, cy + dy * m / d)
 
     def bent(pts, n=16, closed=True):
         seq = []
@@ -704,7 +713,7 @@ def peephole_view():
         return smooth(seq, closed)
 
     fx0, fy0, fx1, fy1 = cx - 90, cy - 120, cx + 90, cy + 90
-    L, T, Rr, B = cx - 900, cy - 900, cx + 900, cy + 900
+    L, T, Rr, B = cx - 1500, cy - 1500, cx + 1500, cy + 1500
     out += [
         P(bent([(L, T), (Rr, T), (fx1, fy0), (fx0, fy0)]), fill="#0a1020"),
         P(bent([(L, T), (fx0, fy0), (fx0, fy1), (L, B)]), fill="url(#廊左)"),
@@ -746,11 +755,19 @@ def peephole_view():
         P(bent([(cx + 380, cy - 210), (cx + 380, cy + 210)], 8, False), stroke=MOON, stroke_width=4, fill="none", opacity=0.4),
         P(bent([(cx - 60, fy1), (cx + 60, fy1), (cx + 260, B), (cx - 160, B)]), fill=SNOW, opacity=0.07),
         f'<circle cx="{cx}" cy="{cy}" r="{r + 16}" fill="url(#镜暗)"/>',
-        P(f"M{cx + 120} {cy - r + 60}A{r - 60} {r - 60} 0 0 1 {cx + r - 80} {cy - 160}", stroke=SNOW, stroke_width=26,
-          fill="none", opacity=0.12, stroke_linecap="round"),
+        arc(cx, cy, r - 50, -70, -20, SNOW, 26, 0.12),
         f'<ellipse cx="{cx + 300}" cy="{cy - 330}" rx="60" ry="26" fill="{SNOW}" opacity="0.16" transform="rotate(40 {cx + 300} {cy - 330})"/>',
     ]
     return g("猫眼外", out)
+
+
+def arc(cx, cy, r, a0, a1, color, w, op):
+    """A stroke along a circle from angle a0 to a1 (degrees, clockwise from the top)."""
+    p0 = (cx + r * math.sin(math.radians(a0)), cy - r * math.cos(math.radians(a0)))
+    p1 = (cx + r * math.sin(math.radians(a1)), cy - r * math.cos(math.radians(a1)))
+    big = 1 if (a1 - a0) % 360 > 180 else 0
+    return P(f"M{I(p0[0])} {I(p0[1])}A{I(r)} {I(r)} 0 {big} 1 {I(p1[0])} {I(p1[1])}", stroke=color, stroke_width=w,
+             fill="none", opacity=op, stroke_linecap="round")
 
 
 def pin(x0, y0, x1, y1):
@@ -766,6 +783,10 @@ def drawer_open(x0, y0, x1, y1, front_h):
         P(box(x0, y0, x1, y1, 2, 120), fill="#040306"),
         P(floor, fill="url(#屉底)"),
         P(floor, fill="#000", filter="url(#大横木纹)", opacity=0.45),
+        # a sheet of lining paper on the drawer's floor, curling a little at its far edge
+        P(wob([(x0 + 120, y0 + 60), (x1 - 140, y0 + 56), (x1 - 90, fy0 - 14), (x0 + 80, fy0 - 10)], amp=3, step=90),
+          fill="#3c4660", opacity=0.35),
+        rim([(x0 + 124, y0 + 60), (x1 - 142, y0 + 56)], 3, 0.3),
         P(wob([(x0 + 14, y0 + 24), (x0 + 40, y0 + 24), (x0 + 70, fy0), (x0 + 14, fy0)], amp=1.5), fill="#3a2f36"),
         P(wob([(x1 - 40, y0 + 24), (x1 - 14, y0 + 24), (x1 - 14, fy0), (x1 - 70, fy0)], amp=1.5), fill="#4a4458"),
         rim([(x1 - 16, y0 + 26), (x1 - 16, fy0 - 2)], 4, 0.55),
@@ -800,7 +821,7 @@ def desk_middle():
         rim([(2306, 200), (2306, 1440)], 3, 0.25, "#c08a5a"),
         P(box(2330, 260, 2600, 720, 2, 100), fill="none", stroke="#0a0608", stroke_width=10, opacity=0.7),
     ]
-    closed, opened = drawer_states("书桌中间特写-抽屉", "ct", "开启抽屉btn", "关闭抽屉btn", 580, 420, 1980, 900, 360, 300)
+    closed, opened = drawer_states("书桌中间特写-抽屉", "ct", "开启抽屉btn", "关闭抽屉btn", 400, 330, 2160, 1030, 420, 330)
     # the drawer's keyhole belongs to the front: drawn on the closed front and on the pulled-out one
     return g("书桌中间特写", out + [closed, opened])
 
@@ -825,8 +846,8 @@ def desk_right():
         P(box(-20, 1250, 2600, 1460, 3), fill="#070b14"),
         contact(px0 - 20, px1 + 80, 1262, 20, 0.85),
     ]
-    c1, o1 = drawer_states("书桌右侧特写", "抽屉1", "开启抽屉1btn", "关闭抽屉1btn", px0 + 60, 150, px1 - 20, 600, 320, 260)
-    c2, o2 = drawer_states("书桌右侧特写", "抽屉2", "开启抽屉2btn", "关闭抽屉2btn", px0 + 60, 650, px1 - 20, 1150, 320, 280)
+    c1, o1 = drawer_states("书桌右侧特写", "抽屉1", "开启抽屉1btn", "关闭抽屉1btn", px0 + 60, 150, px1 - 20, 600, 320, 220)
+    c2, o2 = drawer_states("书桌右侧特写", "抽屉2", "开启抽屉2btn", "关闭抽屉2btn", px0 + 60, 650, px1 - 20, 1150, 320, 240)
     return g("书桌右侧特写", out + [c1, o1, c2, o2])
 
 
