@@ -100,6 +100,7 @@ public sealed class BookcaseLockTests : IDisposable
         Press("BtnGroup/21", 2);
         Press("退出书柜下层锁特写btn");
         Assert.Equal([0f, 0f, 0f], [Y(1), Y(2), Y(3)]);
+        panel.Show();
         Press("BtnGroup/12", 2);
         Press("BtnGroup/22");
         Press("BtnGroup/32", 3);

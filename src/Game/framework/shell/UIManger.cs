@@ -24,6 +24,9 @@ public sealed partial class UIManger : Component
     public float BPCloseTime = 3.5f;
     public bool BPClosing;
 
+    /// <summary>The shell starts before the level script, which starts before the hidden layer.</summary>
+    public override int StartOrder => -2;
+
     private bool InRoom => !World.SceneName().Contains("End") && !World.SceneName().Contains("Start");
 
     private ClickAu? Sound => World.Find("GlobalObject/Au")?.Get<ClickAu>();
