@@ -5,6 +5,9 @@
       before, which is what a looping player hears when it wraps, so the seam cannot click.
   python3 finish.py once IN.wav OUT.wav LENGTH RMS_DB
       keeps the first LENGTH seconds, fades the end to silence and folds it to mono (an effect).
+  python3 finish.py close IN.wav OUT.wav LENGTH RMS_DB
+      the same for a piece of music played once: it keeps its stereo, and only the last ringing
+      seconds are faded, so its final chord is heard whole.
 """
 
 import sys
@@ -37,9 +40,14 @@ def once(source, target, length, rms_db):
     write_wav(target, [level(fade_out(mono, length * 0.3), rms_db)])
 
 
+def close(source, target, length, rms_db):
+    channels = [c[: seconds(length)] for c in read_wav(source)]
+    write_wav(target, level_together([fade_out(c, min(4.0, length * 0.12)) for c in channels], rms_db))
+
+
 def main():
     mode, source, target, length, rms_db = sys.argv[1:6]
-    {"loop": loop, "once": once}[mode](source, target, float(length), float(rms_db))
+    {"loop": loop, "once": once, "close": close}[mode](source, target, float(length), float(rms_db))
 
 
 if __name__ == "__main__":

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Renders every framework and device sound and the menu music to Ogg Vorbis under content/音乐音效/.
+# Renders every framework, device and night sound and the music to Ogg Vorbis under content/音乐音效/.
 # Needs (Debian/Ubuntu packages): python3, fluidsynth, fluid-soundfont-gm, sox, vorbis-tools.
 # The game and its tests only read the committed .ogg files; this is for changing them.
 set -euo pipefail
@@ -38,6 +38,7 @@ encode() {
 echo "effects"
 python3 "$here/effects.py" "$work/au"
 python3 "$here/devices.py" "$work/au"
+python3 "$here/night1.py" "$work/au"
 for wav in "$work"/au/*.wav; do
   encode "$wav" "$out/AU/$(basename "$wav" .wav).ogg" 4
 done
@@ -48,11 +49,33 @@ synth "$work/achievement.mid" "$work/achievement-raw.wav"
 python3 "$here/finish.py" once "$work/achievement-raw.wav" "$work/achievement.wav" 1.4 -27
 encode "$work/achievement.wav" "$out/AU/成就解锁.ogg" 4
 
-echo "主界面"
-pass=$(python3 "$here/score.py" "$here/scores/主界面.txt" "$work/menu.mid")
-synth "$work/menu.mid" "$work/menu-raw.wav"
-python3 "$here/finish.py" loop "$work/menu-raw.wav" "$work/menu.wav" "$pass" -18
-encode "$work/menu.wav" "$out/BGM/主界面.ogg" 5
+# A looping piece: NAME RMS_DB [sox effects applied to the whole render before the pass is cut out].
+music_loop() {
+  local name=$1 loudness=$2
+  shift 2
+  echo "$name"
+  local pass
+  pass=$(python3 "$here/score.py" "$here/scores/$name.txt" "$work/$name.mid")
+  synth "$work/$name.mid" "$work/$name-raw.wav"
+  if [ $# -gt 0 ]; then
+    sox "$work/$name-raw.wav" "$work/$name-shaped.wav" "$@"
+    mv "$work/$name-shaped.wav" "$work/$name-raw.wav"
+  fi
+  python3 "$here/finish.py" loop "$work/$name-raw.wav" "$work/$name.wav" "$pass" "$loudness"
+  encode "$work/$name.wav" "$out/BGM/$name.ogg" 5
+}
+
+music_loop 主界面 -18
+# The room's music sits under the menu's: it plays for as long as the night lasts.
+music_loop 第一夜 -23
+# Through a closed door: the highs are gone, the image narrows and the door's panel rings a little low.
+music_loop 门外 -25 remix 1v0.7,2v0.3 1v0.3,2v0.7 lowpass 1100 lowpass 1500 highpass 140 equalizer 260 1q +3
+
+echo "第一夜结束"
+python3 "$here/score.py" "$here/scores/第一夜结束.txt" "$work/night1-end.mid" >/dev/null
+synth "$work/night1-end.mid" "$work/night1-end-raw.wav"
+python3 "$here/finish.py" close "$work/night1-end-raw.wav" "$work/night1-end.wav" 48 -21
+encode "$work/night1-end.wav" "$out/BGM/第一夜结束.ogg" 5
 
 for ogg in "$out"/AU/*.ogg "$out"/BGM/*.ogg; do
   stats=$(sox "$ogg" -n stats 2>&1)

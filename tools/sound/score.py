@@ -3,7 +3,7 @@
 Usage: python3 score.py SCORE.txt OUT.mid
 
 The score names its instruments, its chord voicings, a melody written note by note, and a harmony line
-of chord names that the piano arpeggiates and the strings hold. Every bar must add up to the metre, so a
+of chord names that the piano arpeggiates and the strings hold ("-" for a bar where they are silent). Every bar must add up to the metre, so a
 slip in the text fails here instead of turning up as a lurch in the music.
 """
 
@@ -14,6 +14,7 @@ import sys
 
 TICKS = 480  # per beat
 COMMENT = re.compile(r"(^|\s)#.*")  # a sharp inside a note name is not a comment
+REST = "-"  # a bar of harmony in which nothing is held or arpeggiated
 NOTE_NAMES = {"C": 0, "D": 2, "E": 4, "F": 5, "G": 7, "A": 9, "B": 11}
 
 
@@ -78,7 +79,7 @@ def parse(text):
         except (ValueError, IndexError) as e:
             raise SystemExit(f"score line {number}: {e}")
     for name in s.harmony:
-        if name not in s.chords:
+        if name != REST and name not in s.chords:
             raise SystemExit(f"harmony uses chord {name}, which the score does not voice")
     return s
 
@@ -120,6 +121,8 @@ def events(s):
         inst = s.instruments[name]
         step = bar_ticks // len(pattern)
         for b, chord in enumerate(s.harmony):
+            if chord == REST:
+                continue
             voicing = s.chords[chord]
             for i, index in enumerate(pattern):
                 accent = 8 if i == 0 else 0
@@ -131,7 +134,7 @@ def events(s):
         inst = s.instruments[name]
         held = {}
         for b, chord in enumerate(s.harmony + [None]):
-            now = set() if chord is None else {s.chords[chord][i] for i in indices}
+            now = set() if chord in (None, REST) else {s.chords[chord][i] for i in indices}
             for p in list(held):
                 if p not in now:
                     start = held.pop(p)

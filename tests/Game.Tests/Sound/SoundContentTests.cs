@@ -36,7 +36,30 @@ public class SoundContentTests
         { "音乐音效/AU/电话拨打中", 2.5, 3.5 },
         { "音乐音效/AU/合成仪器运行中音效2", 2, 3 },
         { "音乐音效/AU/合成仪器运行中音效3", 2, 3 },
+        // Night 1: the cold room, the fire, the door and the radio.
+        { "音乐音效/AU/窗户破碎", 0.2, 1.2 },
+        { "音乐音效/AU/开灯亮起音效", 0.2, 1 },
+        { "音乐音效/AU/温度计2", 0.2, 1 },
+        { "音乐音效/AU/温度计3", 0.5, 1.5 },
+        { "音乐音效/AU/气体吹入1", 0.3, 1 },
+        { "音乐音效/AU/气体吹入2", 0.3, 1 },
+        { "音乐音效/AU/火柴使用燃烧", 1.5, 2.5 },
+        { "音乐音效/AU/敲门声3连", 1.5, 2 },
+        { "音乐音效/AU/敲门声4连", 2, 2.5 },
+        { "音乐音效/AU/刮风持续", 4, 6 },
+        { "音乐音效/AU/温度计1", 2, 3 },
+        { "音乐音效/AU/收音机底噪", 2, 3 },
         { Music, 60, 120 },
+        { "音乐音效/BGM/第一夜", 90, 150 },
+        { "音乐音效/BGM/第一夜结束", 30, 50 },
+        { "音乐音效/BGM/门外", 40, 80 },
+    };
+
+    /// <summary>Music that plays under a level: it runs on for as long as the player stays, so it sits under the menu's.</summary>
+    public static TheoryData<string> LevelMusic => new()
+    {
+        "音乐音效/BGM/第一夜",
+        "音乐音效/BGM/门外",
     };
 
     /// <summary>Every clip that is played looping.</summary>
@@ -51,6 +74,11 @@ public class SoundContentTests
         "音乐音效/AU/电话拨打中",
         "音乐音效/AU/合成仪器运行中音效2",
         "音乐音效/AU/合成仪器运行中音效3",
+        "音乐音效/BGM/第一夜",
+        "音乐音效/BGM/门外",
+        "音乐音效/AU/刮风持续",
+        "音乐音效/AU/温度计1",
+        "音乐音效/AU/收音机底噪",
     };
 
     [Theory]
@@ -86,20 +114,40 @@ public class SoundContentTests
     }
 
     [Fact]
-    public void EffectsSitWellUnderTheMusicAndEndOnSilence()
+    public void EffectsSitWellUnderTheMusicAndOneShotsEndOnSilence()
     {
         var music = DecodedClip.Read(Path.Combine(ContentFolder.Find(), Music + ".ogg"));
         var loops = Loops.Select((object[] row) => (string)row[0]).ToHashSet();
-        foreach (var file in DecodedClip.Files().Where(f => f.Contains($"{Path.DirectorySeparatorChar}AU{Path.DirectorySeparatorChar}")))
+        foreach (var file in DecodedClip.Files())
         {
             var clip = DecodedClip.Read(file);
-            Assert.True(clip.RmsDb < music.RmsDb - 5, $"{clip.Path} at {clip.RmsDb:F1} dBFS is not under the music's {music.RmsDb:F1}");
+            if (!clip.Path.Contains("/BGM/"))
+                Assert.True(clip.RmsDb < music.RmsDb - 5, $"{clip.Path} at {clip.RmsDb:F1} dBFS is not under the music's {music.RmsDb:F1}");
             // A loop's end runs on into its start, which the seam test checks instead.
             if (loops.Contains(clip.Path))
                 continue;
             var tail = Enumerable.Range(clip.Frames - 16, 16).Max(f => Math.Abs(clip.At(f, 0)));
             Assert.True(DecodedClip.Db(tail) < -50, $"{clip.Path} stops abruptly ({DecodedClip.Db(tail):F1} dBFS at its end)");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelMusic))]
+    public void LevelMusicSitsUnderTheMenus(string path)
+    {
+        var menu = DecodedClip.Read(Path.Combine(ContentFolder.Find(), Music + ".ogg"));
+        var clip = DecodedClip.Read(Path.Combine(ContentFolder.Find(), path + ".ogg"));
+        Assert.True(clip.RmsDb < menu.RmsDb - 1.5, $"{path} at {clip.RmsDb:F1} dBFS is not under the menu's {menu.RmsDb:F1}");
+    }
+
+    [Fact]
+    public void TheColdThermometerOpensOnItsShiver()
+    {
+        // The failed sleep restarts a copy of this clip every half second or so, so only its opening is heard.
+        var clip = DecodedClip.Read(Path.Combine(ContentFolder.Find(), "音乐音效/AU/温度计1.ogg"));
+        var opening = clip.Samples.Take(clip.Rate * 3 / 10).ToArray();
+        var openingDb = DecodedClip.Db(Math.Sqrt(opening.Sum(v => (double)v * v) / opening.Length));
+        Assert.True(openingDb > clip.RmsDb + 3, $"its first 0.3 s sit at {openingDb:F1} dBFS against {clip.RmsDb:F1} for the whole clip");
     }
 
     [Theory]
