@@ -2,7 +2,9 @@ using System.Diagnostics;
 using FifthNight.Engine.Drawing;
 using FifthNight.Engine.Input;
 using FifthNight.Engine.Platform;
+using FifthNight.Engine.Ui;
 using FifthNight.Game;
+using FifthNight.Game.Framework;
 using SkiaSharp;
 
 namespace FifthNight.Tools.Benchmark;
@@ -80,6 +82,26 @@ internal static class GameFigures
         rows.Add(("Game: new game through the loading screen to level 1 drawn (game time; real time)", world.Scenes.ActiveName == "level1"
             ? $"{gameTicks / 60.0:0.00} s; {Ms(change.Elapsed.TotalMilliseconds)}" : "n/a: level 1 never came"));
         rows.Add(("Game: a frame of the loading screen, tick + draw (median / p99 / worst)", loading.Count > 0 ? $"{Ms(l.Median)} / {Ms(l.P99)} / {Ms(loading.Max())}" : "n/a"));
+
+        // The busiest room view: wall B of night 1 with the inventory and the dialogue box open over it,
+        // every frame really drawn (the veil's alpha is nudged so nothing can be skipped).
+        world.Scenes.LoadNow("level1");
+        frame.Tick(runtime, []);
+        world.Find("MainCanvas/UI/backpack/BPOpen")?.Show();
+        world.Find("MainCanvas/UI")?.Get<UIManger>()?.OpenTalk("90012");
+        for (var i = 0; i < 120; i++)
+            frame.Tick(runtime, []);
+        frame.DrawUntilComplete(runtime);
+        var veil = world.Find("MainCanvas/UI/black")?.Get<Image>();
+        var busy = new List<double>();
+        for (var i = 0; i < 300; i++)
+        {
+            if (veil is not null)
+                veil.Color = veil.Color with { A = i % 2 * 0.002f };
+            busy.Add(frame.Tick(runtime, []));
+        }
+        var b = new Stats(busy);
+        rows.Add(("Game: the busiest room view (night 1, wall B, inventory and dialogue open), tick + draw (median / p99)", $"{Ms(b.Median)} / {Ms(b.P99)}"));
 
         // Memory after every scene has been visited.
         foreach (var name in runtime.Content.SceneNames)
