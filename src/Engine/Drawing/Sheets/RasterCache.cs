@@ -11,7 +11,7 @@ namespace FifthNight.Engine.Drawing.Sheets;
 /// </summary>
 public sealed class RasterCache : IDisposable
 {
-    public const long DefaultBudgetBytes = 768L << 20;
+    public const long DefaultBudgetBytes = 384L << 20;
 
     readonly Dictionary<RasterKey, RasterEntry> entries = [];
     readonly LinkedList<RasterEntry> recent = new(); // most recently used first
