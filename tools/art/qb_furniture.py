@@ -178,7 +178,7 @@ def furniture_defs():
         lin("相纸", [(0, "#8a7a66"), (1, "#4a4a5a")], 0, 0, 1, 1),
         rad("微光", [(0, "#fff4d8", 0.9), (0.4, "#ffe7b0", 0.35), (1, "#ffe7b0", 0)]),
         rad("冷微光", [(0, "#eef4ff", 0.9), (0.4, "#a9c3ea", 0.35), (1, "#a9c3ea", 0)]),
-        rad("灯晕", [(0, "#fff0c8", 0.5), (0.18, "#ffb35a", 0.3), (0.55, "#ffb35a", 0.09), (1, "#ffb35a", 0)],
+        rad("灯晕", [(0, "#fff0c8", 0.6), (0.16, "#ffb35a", 0.4), (0.5, "#ffb35a", 0.12), (1, "#ffb35a", 0)],
             470, 650, 500, True),
         rad("灯芯", [(0, "#fff6dc", 0.95), (1, "#ffb35a", 0)]),
         rad("墙淡", [(0, "#5a74a0", 0.18), (0.7, "#4a6290", 0.1), (1, "#4a6290", 0)]),
@@ -423,14 +423,14 @@ def window_left():
     g.append(P(wob(rect(x0, y0, x1, y1), 0.5, 80), stroke="#02050c", stroke_width=6, opacity="0.6"))
     own = g
     # The casement itself, seen almost edge-on at its hinge and coming toward us.
-    sash = wob([(918, 318), (1012, 292), (1012, 806), (918, 780)], 1.2, 60)
-    glass = wob([(930, 338), (1000, 318), (1000, 780), (930, 762)], 1, 60)
+    sash = wob([(920, 326), (1010, 324), (1010, 772), (920, 770)], 1.2, 60)
+    glass = wob([(930, 342), (1000, 338), (1000, 756), (930, 754)], 1, 60)
     b = [P(wob(rect(x0, y0, x1, y1), 0.5, 80), stroke="#a9c3ea", stroke_width=2, opacity="0.3"),
-         shadow(wob([(1010, 300), (1060, 300), (1060, 810), (1010, 810)], 4), "柔影中", 0.6),
+         shadow(wob([(1010, 340), (1050, 340), (1050, 760), (1010, 760)], 4), "柔影小", 0.6),
          P(sash, "#1c283d"), P(glass, "url(#玻璃)"), P(glass, "#2a3a56", opacity="0.5"),
          tex(glass, "霜", 0.22),
          P(line([(930, 548), (1000, 550)], 0.5), stroke="#1a2538", stroke_width=8),
-         P(line([(1012, 294), (1012, 804)], 1), stroke="#a9c3ea", stroke_width=3, opacity="0.6"),
+         P(line([(1010, 328), (1010, 770)], 1), stroke="#a9c3ea", stroke_width=3, opacity="0.6"),
          P(wob([(1000, 534), (1010, 530), (1010, 570), (1000, 574)], 0.5, 20), "#8a6f44"),
          glint(1006, 552, 40, 0.3)]
     return group("场景变化-窗户左侧", own + [group("场景变化-窗户左侧-btn", b)], hidden=True)
@@ -457,7 +457,7 @@ def window_view_button():
 DR = (366, 862, 740, 964)
 
 
-def outline_shim(box, opacity=0.25):
+def outline_shim(box, opacity=0.05):
     """A dark seam around a state's box: every state of one thing carries the same one, so their outlines match."""
     x0, y0, x1, y1 = box
     return P(wob(rect(x0, y0, x1, y1), 0.4, 80), stroke="#02050c", stroke_width=3, opacity=f"{opacity}")
@@ -493,7 +493,7 @@ def drawer():
     closed = [outline_shim(DR)] + drawer_front(372, 868, 734, 958) + pull(553, 900)
     # Open: pulled toward us, the front lower down and the inside of the drawer seen from above.
     inside = wob([(380, 866), (726, 866), (738, 914), (368, 914)], 1, 40)
-    box = [outline_shim(DR), P(inside, "#1a1216"), tex(inside, "横木纹", 0.5),
+    box = [outline_shim(DR, 0.2), P(inside, "#1a1216"), tex(inside, "横木纹", 0.5),
            P(wob([(368, 866), (384, 866), (380, 914), (368, 914)], 0.5, 20), "#4a3430"),
            P(wob([(722, 866), (738, 866), (738, 914), (726, 914)], 0.5, 20), "#2a2026"),
            P(line([(384, 870), (722, 870)], 0.5), stroke="#02050c", stroke_width=10, opacity="0.7", filter="url(#柔影小)"),
@@ -631,10 +631,10 @@ def telescope():
 def bed():
     g = []
     # The quilt's outline, barely there: the bed answers a tap anywhere on it.
-    g.append(P(wob([(880, 926), (1640, 926), (1990, 1440), (540, 1440)], 2, 160), "#02050c", opacity="0.06"))
+    g.append(P(wob([(880, 926), (1640, 926), (1990, 1440), (540, 1440)], 2, 160), "#02050c", opacity="0.1"))
     # Headboard: cast shadow on the wall, posts, arched panel.
     board = wob([(900, 660), (1100, 630), (1260, 618), (1420, 630), (1620, 660), (1620, 934), (900, 934)], 2, 50)
-    g.append(shadow(wob([(880, 640), (1260, 600), (1650, 640), (1660, 940), (870, 940)], 4), "柔影", 0.75))
+    g.append(shadow(wob([(884, 640), (1260, 606), (1640, 640), (1644, 940), (880, 940)], 4), "柔影中", 0.75))
     g += [P(board, "url(#床头)"), tex(board, "木纹", 0.55)]
     panel = wob([(940, 690), (1100, 664), (1260, 654), (1420, 664), (1580, 690), (1580, 900), (940, 900)], 1.5, 50)
     g += [P(panel, "url(#床头板)"), tex(panel, "木纹", 0.6), P(panel, stroke="#0c0a0e", stroke_width=6, opacity="0.7")]
