@@ -55,8 +55,22 @@ def wob(poly, amp=2.5, seg=70):
 
 
 def line(poly, amp=2.0, seg=120):
-    """An open wobbling stroke through the points."""
-    return _smooth(_subdivide(poly, seg, amp, False), False)
+    """An open wobbling stroke through the points; it bends smoothly but keeps its sharp corners."""
+    runs, run = [], [poly[0]]
+    for i in range(1, len(poly)):
+        run.append(poly[i])
+        if 0 < i < len(poly) - 1 and _turn(poly[i - 1], poly[i], poly[i + 1]) > 45:
+            runs.append(run)
+            run = [poly[i]]
+    runs.append(run)
+    return "".join(_smooth(_subdivide(r, seg, amp, False), False) for r in runs if len(r) > 1)
+
+
+def _turn(a, b, c):
+    """How far the path turns at b, in degrees."""
+    a1 = math.atan2(b[1] - a[1], b[0] - a[0])
+    a2 = math.atan2(c[1] - b[1], c[0] - b[0])
+    return abs((math.degrees(a2 - a1) + 180) % 360 - 180)
 
 
 def rect(x0, y0, x1, y1):
