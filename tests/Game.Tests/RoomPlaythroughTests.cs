@@ -102,6 +102,7 @@ public class RoomPlaythroughTests
         Assert.Equal("ok", d.Execute("wait 0.5"));
         var seen = new List<string> { d.Execute($"text {Radio}/收音机显示器/频率text") };
         var lit = new List<string>();
+        var answered = new List<string>();
         for (var i = 0; i < 24; i++)
         {
             Assert.Equal("ok", d.Execute($"tap {Radio}/旋钮/旋钮1"));
@@ -110,6 +111,21 @@ public class RoomPlaythroughTests
             seen.Add(text);
             if (d.Execute($"shown {Radio}/本体/light") == "yes")
                 lit.Add(text);
+            // A station plays its programme in the dialogue box, which covers the dial until it is closed.
+            if (d.Execute("shown MainCanvas/UI/对话框") == "yes")
+            {
+                answered.Add(text);
+                // Past its first line it plays by itself; tap whichever of the box's buttons takes a tap.
+                for (var k = 0; k < 20 && d.Execute("shown MainCanvas/UI/对话框") == "yes"; k++)
+                {
+                    var targets = d.Execute("targets").Split(' ');
+                    var button = new[] { "MainCanvas/UI/对话框/NextTalkUI/Btn", "MainCanvas/UI/对话框/Button" }.FirstOrDefault(targets.Contains);
+                    if (button is not null)
+                        Assert.Equal("ok", d.Execute($"tap {button}"));
+                    Assert.Equal("ok", d.Execute("wait 1"));
+                }
+                Assert.Equal("no", d.Execute("shown MainCanvas/UI/对话框"));
+            }
         }
         Assert.True(seen.Distinct().Count() == 13, string.Join(" / ", seen));
         Assert.Equal(seen[0], seen[^1]);
@@ -117,6 +133,8 @@ public class RoomPlaythroughTests
         Assert.Contains(seen, s => s.Contains("90.9"));
         Assert.Contains(lit, s => s.Contains("93.9"));
         Assert.DoesNotContain(lit, s => s.Contains("92.9"));
+        foreach (var station in new[] { "93.9", "97.9", "101.9" })
+            Assert.Contains(answered, s => s.Contains(station));
         Assert.False(d.Failed);
     }
 
