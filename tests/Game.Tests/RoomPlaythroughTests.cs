@@ -14,6 +14,10 @@ public class RoomPlaythroughTests
         { "QA", "场景内变化/猫眼btn", "特写/猫眼外", "退出猫眼特写btn" },
         { "QA", "场景内变化/书桌中间btn", "特写/书桌中间特写", "退出书桌中间特写btn" },
         { "QA", "场景内变化/书桌右侧btn", "特写/书桌右侧特写", "退出书桌右侧特写btn" },
+        { "QB", "场景变化/床头柜/床头柜下特写btn", "特写/床头柜下锁", "退出特写btn" },
+        { "QB", "场景变化/电话特写btn", "特写/电话", "退出特写btn" },
+        { "QB", "场景变化/窗外特写btn", "特写/窗外", "退出特写btn" },
+        { "QB", "望远镜btn", "特写/望远镜特写", "退出特写" },
         { "QC", "收音机btn", "特写/收音机", "关闭收音机特写btn" },
         { "QC", "仪器特写btn", "特写/合成仪器", "关闭仪器特写界面btn" },
         { "QD", "场景内变化/电视btn", "特写/电视", "退出电视特写btn" },
@@ -46,6 +50,8 @@ public class RoomPlaythroughTests
         var d = Level1(game);
         TurnTo(d, wall);
         var root = $"MainCanvas/{wall}";
+        if (opener.Contains("窗外"))
+            Assert.Equal("ok", d.Execute($"tap {root}/窗帘关"));
         Assert.Equal("ok", d.Execute($"tap {root}/{opener}"));
         Assert.Equal("ok", d.Execute("wait 0.3"));
         Assert.Equal("yes", d.Execute($"shown {root}/{panel}"));
@@ -54,6 +60,56 @@ public class RoomPlaythroughTests
         Assert.Equal("ok", d.Execute("wait 0.3"));
         Assert.Equal("no", d.Execute($"shown {root}/{panel}"));
         Assert.Equal("yes", d.Execute($"shown {Arrows}"));
+        Assert.False(d.Failed);
+    }
+
+    [Fact]
+    public void TheBedsideKeypadRefusesAWrongCodeAndTakesItsOwnAfterAnEarlyExit()
+    {
+        using var game = new Booted();
+        var d = Level1(game);
+        const string Pad = "MainCanvas/QB/特写/床头柜下锁";
+        void Type(string code)
+        {
+            foreach (var c in code)
+                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{c}"));
+            Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/yes"));
+            Assert.Equal("ok", d.Execute("wait 0.2"));
+        }
+        Assert.Equal("ok", d.Execute("tap MainCanvas/QB/场景变化/床头柜/床头柜下特写btn"));
+        Assert.Equal("ok", d.Execute("wait 0.3"));
+        Type("1234");
+        Assert.Equal("yes", d.Execute($"shown {Pad}/err"));
+        Assert.Equal("ok", d.Execute($"tap {Pad}/退出特写btn"));
+        Assert.Equal("ok", d.Execute("wait 0.5"));
+        Assert.Equal("ok", d.Execute("tap MainCanvas/QB/场景变化/床头柜/床头柜下特写btn"));
+        Assert.Equal("ok", d.Execute("wait 0.3"));
+        Assert.Equal("no", d.Execute($"shown {Pad}/err"));
+        Type("1127");
+        Assert.Equal("yes", d.Execute($"shown {Pad}/right"));
+        Assert.False(d.Failed);
+    }
+
+    [Fact]
+    public void TheTelephoneRingsOutAndGoesUnansweredForANumberNoOneHas()
+    {
+        using var game = new Booted();
+        var d = Level1(game);
+        const string Phone = "MainCanvas/QB/特写/电话";
+        Assert.Equal("ok", d.Execute("tap MainCanvas/QB/场景变化/电话特写btn"));
+        Assert.Equal("ok", d.Execute("wait 0.3"));
+        foreach (var c in "111222333")
+            Assert.Equal("ok", d.Execute($"tap {Phone}/号码/{c}"));
+        Assert.Equal("ok", d.Execute($"tap {Phone}/call"));
+        Assert.Equal("ok", d.Execute("wait 0.5"));
+        var texts = new List<string>();
+        for (var i = 0; i < 20; i++)
+        {
+            texts.Add(d.Execute($"text {Phone}/" + game.Session.Runtime.World.Find(Phone)!.Child(1).Name));
+            Assert.Equal("ok", d.Execute("wait 0.5"));
+        }
+        Assert.Contains(texts, t => t.Contains("拨打中..."));
+        Assert.Contains(texts, t => t.Contains("未接听"));
         Assert.False(d.Failed);
     }
 

@@ -25,6 +25,7 @@ public sealed class RoomFurniture(Room room, int level)
     {
         room.At(room.QB, "窗帘关")?.Show();
         room.At(room.QB, "场景变化/窗帘开")?.Hide();
+        room.At(room.QB, FurnitureTable.Moonlight)?.Hide();
         foreach (var row in FurnitureTable.Rows.Where(r => r.In(level)))
             Wire(row, hooks);
     }
