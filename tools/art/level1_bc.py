@@ -375,14 +375,14 @@ def wall_c():
         parts.append(g(f"温度计组-温度计本体-WdGroup-{k}", tube_reading(cx, ty0, ty1, tw, k, 0.25)))
     # frost over the plate, and four notes frozen onto it
     fr = wob([(TX - 84, TY0 - 24), (TX + 90, TY0 - 30), (TX + 96, TY1 + 20), (TX - 90, TY1 + 28)], 10, 50)
-    cover = [path(fr, fill="#b8c8de", opacity="0.22"), path(fr, fill="#000", filter="url(#霜)", opacity="0.9"),
+    cover = [path(fr, fill="#8fa6c6", opacity="0.14"), path(fr, fill="#000", filter="url(#霜)", opacity="0.9"),
              path(fr, fill="none", stroke=MOON, stroke_width="2", opacity="0.35")]
     parts.append(g("温度计组-温度计遮挡组", *cover))
     for k, (dx, dy, ang) in enumerate(((-10, -130, -8), (14, -20, 6), (-8, 90, -4), (10, 180, 9)), start=1):
-        parts.append(g(f"温度计组-温度计遮挡组-温度计遮挡{k}", paper_note(TX + dx, (TY0 + TY1) / 2 + dy, 150, 104, ang, fill="url(#冷纸)", lines=2),
+        parts.append(g(f"温度计组-温度计遮挡组-温度计遮挡{k}", paper_note(TX + dx, (TY0 + TY1) / 2 + dy, 150, 104, ang, fill="url(#纸)", lines=2),
                        path(wob([(TX + dx - 70, (TY0 + TY1) / 2 + dy + 40), (TX + dx + 70, (TY0 + TY1) / 2 + dy + 44)], 4, 20, closed=False), stroke="#e6f0fc", stroke_width="6", opacity="0.45", fill="none")))
     # the battery on the sideboard, right end
-    bx, by = 1068, 842
+    bx, by = 1104, 842
     parts.append(g("电池btn", el("ellipse", cx=bx, cy=by, rx=100, ry=64, fill="url(#光斑)"), battery(bx, by, 92, -8)))
     # photographs of night 1, low and quiet: decor
     ph = []
