@@ -89,6 +89,7 @@ internal sealed class Night1Room
         stage.Add("Text2", box, new Label());
         Kit.Ui.Add(new UIManger());
 
+        Kit.Make(Kit.Canvas, "zd", active: false);
         var cutscene = Kit.Make(Kit.Canvas, "过场", active: false);
         Kit.Make(cutscene, "解密完成/d").Add(new Image { Color = new(0, 0, 0, 0) });
         Kit.Make(cutscene, "解密完成/yy", active: false);
