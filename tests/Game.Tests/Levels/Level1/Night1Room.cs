@@ -89,6 +89,22 @@ internal sealed class Night1Room
         stage.Add("Text2", box, new Label());
         Kit.Ui.Add(new UIManger());
 
+        Kit.Make(qb, "场景变化/电话特写btn", button: true);
+        Phone = new PhoneInter { CallNumber3 = "743-650-219" };
+        Kit.Make(qb, "特写/电话/退出特写btn", button: true);
+        qb.Find("特写/电话")!.Add(Phone);
+        qb.Find("特写/电话")!.Hide();
+        Kit.Make(box, "ChoiceGroup/Cont/1/btn", button: true);
+        var call = Kit.Make(Kit.Canvas, "过场/" + PhoneCutscene.Layer["过场/".Length..], active: false);
+        Kit.Make(call, "zd");
+        foreach (var text in new[] { "Text1", "Text2" })
+        {
+            Kit.Make(call, text, active: false);
+            Kit.Make(call, text + "/text2").Add(new Label { Color = new(1, 1, 1, 0) });
+        }
+        Kit.Make(call, "num/1", active: false);
+        call.Find("num")!.Hide();
+
         Kit.Make(Kit.Canvas, "zd", active: false);
         var cutscene = Kit.Make(Kit.Canvas, "过场", active: false);
         Kit.Make(cutscene, "解密完成/d").Add(new Image { Color = new(0, 0, 0, 0) });
@@ -132,6 +148,8 @@ internal sealed class Night1Room
     public MiMaSuoInter Lock { get; }
 
     public TextData Box { get; }
+
+    public PhoneInter Phone { get; }
 
     public SceneObject Tape1 { get; }
 
