@@ -16,7 +16,7 @@ namespace FifthNight.Game.Tests.Levels.Level1;
 /// </summary>
 internal sealed class Night1Room
 {
-    public Night1Room(Stage stage)
+    public Night1Room(Stage stage, bool skipOpening = true)
     {
         Stage = stage;
         Control = stage.Global();
@@ -111,8 +111,23 @@ internal sealed class Night1Room
         Kit.Make(cutscene, "解密完成/yy", active: false);
         cutscene.Find("解密完成")!.Hide();
         Kit.Make(cutscene, "未完成解密睡觉/d").Add(new Image { Color = new(0, 0, 0, 0) });
+        Kit.Make(cutscene, "开场/d").Add(new Image { Color = new(0, 0, 0, 1) });
+        Kit.Make(cutscene, "开场/Text1/text1").Add(new Label { Text = "第一夜" });
+        Kit.Make(cutscene, "开场/Text2/text2").Add(new Label { Text = "寒" });
+        cutscene.Find("开场")!.Hide();
+        var guide = Kit.Make(cutscene, "初始引导", active: false);
+        Kit.Make(guide, "Text1/text1").Add(new Label { Text = "风从窗缝里灌进来。" });
+        Kit.Make(guide, "Text1/text2").Add(new Label { Text = "风从窗缝里灌进来。", Color = new(1, 1, 1, 0) });
+        guide.Find("Text1")!.Hide();
+        foreach (var task in new[] { "Text4", "Text5" })
+        {
+            Kit.Make(guide, task + "/text").Add(new Label { Color = new(1, 1, 1, 0) });
+            guide.Find(task)!.Hide();
+        }
+        Kit.Make(guide, "d").Add(new Image());
+        Kit.Make(guide, "d2").Add(new Image());
         cutscene.Find("未完成解密睡觉")!.Hide();
-        foreach (var sound in new[] { "刮风持续", "温度计1", "温度计2", "温度计3", "火柴使用燃烧", "收音机底噪" })
+        foreach (var sound in new[] { "刮风持续", "窗户破碎", "开灯亮起音效", "温度计1", "温度计2", "温度计3", "火柴使用燃烧", "收音机底噪" })
             Kit.Make(Kit.Canvas, "Au/" + sound).Add(new AudioSource { Clip = Clip("音乐音效/AU/" + sound), Loop = true });
         Kit.Make(Kit.Canvas, "Music/Level1").Add(new AudioSource { Clip = Clip("音乐音效/BGM/第一夜"), Loop = true });
         Kit.Make(Kit.Canvas, "Music/Level1EndVelmo").Add(new AudioSource { Clip = Clip("音乐音效/BGM/第一夜结束") });
@@ -124,7 +139,7 @@ internal sealed class Night1Room
         Battery = Kit.Item("温度计电池");
         Script = new level1
         {
-            SkipOpening = true,
+            SkipOpening = skipOpening,
             LastRadioID = "130096",
             道具胶带1 = Tape1,
             道具胶带2 = Tape2,
