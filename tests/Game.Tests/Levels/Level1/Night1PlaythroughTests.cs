@@ -36,6 +36,8 @@ public sealed class Night1PlaythroughTests
 
         public string Scene => d.Execute("scene");
 
+        public string Text(string path) => d.Execute("text " + path);
+
         /// <summary>Waits in steps until the condition holds, at most the given time.</summary>
         public void Until(Func<bool> condition, float seconds, string what)
         {
@@ -244,6 +246,33 @@ public sealed class Night1PlaythroughTests
         n.Tape1AndCrack1();
         n.SleepAndEnd();
         AssertSavedAsWon(game);
+    }
+
+    [Fact]
+    public void TheBigCabinetOpensItsRewardToDoorsOneSevenNineOnly()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Ok("scene level1");
+        Night1Drive.PastOpening(game.Driver);
+        n.Face(QD);
+        const string Cabinet = QD + "/关卡1/大柜组";
+        void Open(string door)
+        {
+            n.Tap($"{Cabinet}/{door}btn");
+            n.Tap($"{Cabinet}/{door}btn/{door}");
+        }
+        foreach (var door in new[] { "1", "7", "3", "9" })
+            Open(door);
+        n.Tap(Cabinet + "/9btn");
+        Assert.False(n.Shown(Cabinet + "/9btn/9/1"));
+        n.Tap(Cabinet + "/9btn/9");
+        foreach (var door in new[] { "2", "1", "7", "9" })
+            Open(door);
+        n.Tap(Cabinet + "/9btn");
+        Assert.True(n.Shown(Cabinet + "/9btn/9/1"));
+        n.Tap(Cabinet + "/5-6btn");
+        Assert.Equal("锁住了", n.Text("MainCanvas/UI/点击文字反馈/d/Text"));
     }
 
     [Fact(Skip = WaitsForTheBed)]
