@@ -87,8 +87,11 @@ public sealed class level1 : Component
         new RadioAnswer(this);
         Sleep = new SleepCheck(this);
 
-        Knock.GirlCall(Knock.ThreeThenFour);
+        Knock.GirlCall(NightKnock);
     }
+
+    /// <summary>Once he has slept well the night is over: a knock then would only turn the radio into a stray talk.</summary>
+    private IEnumerable<Wait> NightKnock() => ComPuzzL1 ? [] : Knock.ThreeThenFour();
 
     protected override void OnUpdate()
     {

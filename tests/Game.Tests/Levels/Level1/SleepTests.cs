@@ -51,6 +51,20 @@ public sealed class SleepTests
     }
 
     [Fact]
+    public void After_a_good_sleep_no_one_knocks_and_the_radio_stays_the_radio()
+    {
+        using var stage = new Stage();
+        var n = new Night1Room(stage);
+        n.MendAll();
+        n.Face('B');
+        n.Sleep();
+        stage.Wait(125);
+        Assert.False(n.Script.GirlCalling);
+        n.Tap('C', "收音机btn");
+        Assert.True(n.Shown('C', "特写/收音机"));
+    }
+
+    [Fact]
     public void A_tape_still_in_flight_does_not_count_yet()
     {
         using var stage = new Stage();
