@@ -74,6 +74,7 @@ public sealed class level1 : Component
         Thermometer = new Thermometer(this);
         Opening.Play(this, Room, Level, SkipOpening, new Night1Opening(this).Timeline);
 
+        // Each puzzle wires its own buttons as it is made; the radio button is night 1's alone.
         SharedRoom.Wire(World, Level, RadioAnswer.Button);
         Night1Views.Wire(Room);
         new WindowRepair(this);
