@@ -126,6 +126,7 @@ public sealed class FrameworkPlaythroughTests : IDisposable
         Ok(second, $"tap {Out}/返回上级按钮/Btn");
         Ok(second, "tap Canvas/开始新游戏");
         LoadingScreenTakesUsTo(second, "level1");
+        Levels.Level1.Night1Drive.PastOpening(second);
         Ok(second, "wait 0.5");
         Assert.Equal("yes", second.Execute("shown MainCanvas/UI/MenuBtnGroup/MuOff"));
         Assert.Equal("", second.Execute("sounds"));
@@ -160,6 +161,7 @@ public sealed class FrameworkPlaythroughTests : IDisposable
         ToMenu(d);
         Ok(d, "tap Canvas/开始新游戏");
         LoadingScreenTakesUsTo(d, "level1");
+        Levels.Level1.Night1Drive.PastOpening(d);
         Ok(d, "wait 0.5");
         Assert.Equal("yes", d.Execute("shown MainCanvas/QB"));
 
@@ -219,6 +221,7 @@ public sealed class FrameworkPlaythroughTests : IDisposable
         ToMenu(d);
         Ok(d, "tap Canvas/开始新游戏");
         LoadingScreenTakesUsTo(d, "level1");
+        Levels.Level1.Night1Drive.PastOpening(d);
         Ok(d, "wait 1");
 
         Ok(d, "tap MainCanvas/UI/MenuBtnGroup/tip");

@@ -27,7 +27,7 @@ public class RoomPlaythroughTests
     {
         var d = game.Driver;
         Assert.Equal("ok", d.Execute("scene level1"));
-        Assert.Equal("ok", d.Execute("wait 1"));
+        Levels.Level1.Night1Drive.PastOpening(d);
         return d;
     }
 
@@ -194,6 +194,7 @@ public class RoomPlaythroughTests
         Assert.False(d.Failed);
     }
 
+    /// <summary>The first power-on of night 1 runs its flashback under a blocker first.</summary>
     [Fact]
     public void TheTelevisionSwitchesOnAndOff()
     {
@@ -205,7 +206,7 @@ public class RoomPlaythroughTests
         Assert.Equal("ok", d.Execute("wait 0.5"));
         Assert.Equal("yes", d.Execute($"shown {Tv}/节目/关机"));
         Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/ON"));
-        Assert.Equal("ok", d.Execute("wait 1.5"));
+        Assert.Equal("ok", d.Execute("wait 2.6"));
         Assert.Equal(("no", "yes"), (d.Execute($"shown {Tv}/节目/关机"), d.Execute($"shown {Tv}/电视框架/灯/on")));
         Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/ON"));
         Assert.Equal("ok", d.Execute("wait 1.5"));

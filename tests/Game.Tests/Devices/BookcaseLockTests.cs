@@ -15,7 +15,7 @@ public sealed class BookcaseLockTests : IDisposable
     public BookcaseLockTests()
     {
         stage.Global();
-        stage.World.Scenes.LoadNow("level1");
+        stage.LoadRoom();
         stage.Tick();
         stage.World.Find("MainCanvas/QA")!.Show();
         panel = stage.World.Find("MainCanvas/QA/特写/书柜下层锁特写")!;

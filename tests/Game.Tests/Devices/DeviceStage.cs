@@ -11,7 +11,7 @@ internal sealed class DeviceStage : IDisposable
 {
     public DeviceStage()
     {
-        Stage.World.Scenes.LoadNow("level1");
+        Stage.LoadRoom();
         var control = Stage.Global();
         Stage.Add("Au", control.Object, new AudioSource(), new ClickAu());
         Stage.Tick();

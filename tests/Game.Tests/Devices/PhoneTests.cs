@@ -19,7 +19,7 @@ public sealed class PhoneTests : IDisposable
     {
         global = stage.Global();
         stage.World.SetService(TextTable.Parse(Table(Line("12001", "暖气站，请讲。", sp: Known))));
-        stage.World.Scenes.LoadNow("level1");
+        stage.LoadRoom();
         phone = stage.World.Find("MainCanvas")!.Find("QB/特写/电话")!;
         phone.Parent!.Parent!.Show();
         Inter.CallNumber1 = Known;

@@ -17,7 +17,7 @@ public sealed class SynthesisTests : IDisposable
     public SynthesisTests()
     {
         stage.Global();
-        stage.World.Scenes.LoadNow("level1");
+        stage.LoadRoom();
         stage.Tick();
         var canvas = stage.World.Find("MainCanvas")!;
         if (canvas.Get<SelectOB>() is null)

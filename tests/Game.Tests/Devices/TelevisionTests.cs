@@ -17,7 +17,7 @@ public sealed class TelevisionTests : IDisposable
     public TelevisionTests()
     {
         stage.Global();
-        stage.World.Scenes.LoadNow("level1");
+        stage.LoadRoom();
         stage.Tick();
         tv = stage.World.Find("MainCanvas")!.Find("QD/特写/电视")!;
         // the shell shows wall B at start; wall D comes into view as the player turns to it
@@ -192,7 +192,7 @@ public sealed class TelevisionTests : IDisposable
     {
         using var other = new Stage();
         other.Global().IsOpenAudio = audioOn;
-        other.World.Scenes.LoadNow("level1");
+        other.LoadRoom();
         other.Tick();
         var set = other.World.Find("MainCanvas")!.Find("QD/特写/电视")!;
         set.Parent!.Parent!.Show();

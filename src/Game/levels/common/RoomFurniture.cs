@@ -20,13 +20,16 @@ public sealed class RoomFurniture(Room room, int level)
 {
     public string LevelNode { get; } = "关卡" + level;
 
-    /// <summary>The curtain starts closed, then every shared row of this night gets its listener.</summary>
-    public void WireShared(FurnitureHooks hooks)
+    /// <summary>
+    /// The curtain starts closed, then every shared row of this night gets its listener, but for the
+    /// buttons the level answers wholly by itself.
+    /// </summary>
+    public void WireShared(FurnitureHooks hooks, IReadOnlyCollection<string>? levelOwned = null)
     {
         room.At(room.QB, "窗帘关")?.Show();
         room.At(room.QB, "场景变化/窗帘开")?.Hide();
         room.At(room.QB, FurnitureTable.Moonlight)?.Hide();
-        foreach (var row in FurnitureTable.Rows.Where(r => r.In(level)))
+        foreach (var row in FurnitureTable.Rows.Where(r => r.In(level) && levelOwned?.Contains(r.Button) != true))
             Wire(row, hooks);
     }
 

@@ -9,7 +9,8 @@ namespace FifthNight.Game.Levels;
 /// </summary>
 public static class SharedRoom
 {
-    public static RoomFurniture Wire(World world, int level)
+    /// <param name="levelOwned">Shared buttons the night answers wholly by itself ("收音机btn" on night 1).</param>
+    public static RoomFurniture Wire(World world, int level, params string[] levelOwned)
     {
         var room = Room.Of(world);
         var furniture = new RoomFurniture(room, level);
@@ -18,7 +19,7 @@ public static class SharedRoom
             BookcaseSolved = () => room.At(room.QA, "特写/书柜下层锁特写")?.Get<ShuGuiSuo>()?.PuzzCom ?? false,
             BedsideOpen = () => room.At(room.QB, "特写/床头柜下锁")?.Get<MiMaSuoInter>()?.unlock ?? false,
             RadioOpened = () => room.At(room.QC, "特写/收音机")?.Get<RadioManger>()?.节目内容(),
-        });
+        }, levelOwned);
         return furniture;
     }
 }

@@ -13,7 +13,7 @@ public class BoxPlacesTests
     {
         using var stage = new Stage();
         stage.World.SetService(TextTable.Parse(Table(Line("2001", "喂？", type: 0))));
-        stage.World.Scenes.LoadNow("level1");
+        stage.LoadRoom();
         var closeUp = stage.World.Find("MainCanvas")!.Find("QB/特写")!;
         var phone = closeUp.Find("电话") ?? stage.World.Create("电话", closeUp);
         phone.Show();

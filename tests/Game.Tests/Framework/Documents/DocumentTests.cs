@@ -18,7 +18,7 @@ public class DocumentTests
     {
         var stage = new Stage();
         stage.World.SetService(TextTable.Parse(json));
-        stage.World.Scenes.LoadNow(scene);
+        stage.LoadRoom(scene);
         stage.Global();
         // The settings panels that hold the collection screen are another part of the interface.
         stage.World.Service<Resources>().Template("scenes/framework/panels/查看文件界面", stage.World.Find("MainCanvas/UI/InterfaceGroup/各个界面"));

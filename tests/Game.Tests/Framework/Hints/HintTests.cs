@@ -10,7 +10,7 @@ public class HintTests
     private static (Stage Stage, TipsManger Tips) Level(string scene, char wall, Action<GlobalControl>? story = null)
     {
         var stage = new Stage();
-        stage.World.Scenes.LoadNow(scene);
+        stage.LoadRoom(scene);
         var state = stage.Global();
         story?.Invoke(state);
         stage.Add("AdManger", stage.World.Find(Globals.GlobalObject), new AdManger(), new Example());

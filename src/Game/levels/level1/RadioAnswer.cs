@@ -1,0 +1,42 @@
+using FifthNight.Game.Devices;
+using FifthNight.Game.Framework;
+
+namespace FifthNight.Game.Levels;
+
+/// <summary>
+/// Night 1's radio button: after the knock it answers the knock instead of opening; once the room has
+/// changed in the night it starts the closing talk; otherwise it is the radio.
+/// </summary>
+public sealed class RadioAnswer
+{
+    public const string Button = "收音机btn";
+    public const string KnockAnswer = "130091";
+
+    private readonly level1 level;
+
+    public RadioAnswer(level1 level)
+    {
+        this.level = level;
+        level.Room.On(level.Room.QC, Button, 开启收音机特写);
+    }
+
+    private void 开启收音机特写()
+    {
+        var room = level.Room;
+        if (level.ComPuzzL1 && room.QC?.Find("关卡1/过场内容")?.ActiveSelf == true)
+        {
+            new NightClosing(level).EndLevel1();
+            return;
+        }
+        if (level.GirlCalling)
+        {
+            level.GirlCalling = false;
+            room.UI?.Get<UIManger>()?.OpenTalk(KnockAnswer);
+            level.Sound("Au/收音机底噪")?.Stop();
+            return;
+        }
+        var radio = room.At(room.QC, "特写/收音机");
+        radio?.Show();
+        radio?.Get<RadioManger>()?.节目内容();
+    }
+}

@@ -1,0 +1,299 @@
+using FifthNight.Engine.Platform;
+using FifthNight.Game.Framework;
+using FifthNight.Playtest;
+
+namespace FifthNight.Game.Tests.Levels.Level1;
+
+/// <summary>
+/// Night 1 won by taps alone from a fresh save, in two orders, and a sleep that comes too early.
+/// The wins walk through night 1's drawn things (the cracks, the items' places, the thermometer, the
+/// fireplace programme, the cut-scene layers) and the sleep taps wall B's bed: they wait for that art
+/// to be in the scene.
+/// </summary>
+public sealed class Night1PlaythroughTests
+{
+    private const string WaitsForArt = "walks night 1's drawn things, which are not in the scene yet";
+    private const string WaitsForTheBed = "taps wall B's bed, which is not drawn yet";
+    private const string BP = "MainCanvas/UI/backpack/BPOpen/BPView/Viewport/Content";
+    private const string QA = "MainCanvas/QA";
+    private const string QB = "MainCanvas/QB";
+    private const string QC = "MainCanvas/QC";
+    private const string QD = "MainCanvas/QD";
+    private const string Tv = QD + "/特写/电视";
+    private const string Fireplace = Tv + "/节目/关卡1/壁炉节目";
+
+    private sealed class Night(Driver d)
+    {
+        public void Ok(string command) => Assert.True(d.Execute(command) == "ok", command + ": " + d.Execute(command));
+
+        public void Tap(string path, float wait = 0.3f)
+        {
+            Ok("tap " + path);
+            Ok($"wait {wait}");
+        }
+
+        public bool Shown(string path) => d.Execute("shown " + path) == "yes";
+
+        public string Scene => d.Execute("scene");
+
+        public string Text(string path) => d.Execute("text " + path);
+
+        /// <summary>Waits in steps until the condition holds, at most the given time.</summary>
+        public void Until(Func<bool> condition, float seconds, string what)
+        {
+            for (var t = 0f; t < seconds && !condition(); t += 0.5f)
+                Ok("wait 0.5");
+            Assert.True(condition(), what);
+        }
+
+        /// <summary>Selects an item in the inventory, opening it first when it has closed itself.</summary>
+        public void Select(string item)
+        {
+            if (!Shown("MainCanvas/UI/backpack/BPOpen"))
+                Tap("MainCanvas/UI/backpack/BPClose/open", 0.5f);
+            var slot = d.Execute("items").Split(' ').ToList().IndexOf(item) + 1;
+            Assert.True(slot > 0, $"{item} is not in the inventory");
+            Tap($"{BP}/slot{slot}/DJ/{item}");
+        }
+
+        public void Use(string item, string target)
+        {
+            Select(item);
+            Tap(target, 0.5f);
+        }
+
+        /// <summary>Turns left until the wall is in view; close-ups must be shut first.</summary>
+        public void Face(string wall)
+        {
+            for (var i = 0; i < 4 && !Shown(wall); i++)
+                Tap(Night1Drive.Arrows + "/left", 1);
+            Assert.True(Shown(wall), wall);
+        }
+
+        /// <summary>From the start scene's logo to the room, the opening waited out.</summary>
+        public void Start()
+        {
+            Ok("wait 6.5");
+            Tap("Canvas/LoginUI/NoLogin/NoLoginBtn", 0.5f);
+            Tap("Canvas/开始新游戏");
+            Until(() => Scene == "level1", 10, "level1 loads");
+            Night1Drive.PastOpening(d);
+        }
+
+        public void Tape1AndCrack1()
+        {
+            Face(QB);
+            Tap(QB + "/关卡1/胶带1AniBtn", 1);
+            Use("胶带1", QB + "/关卡1/窗户修复/fix1");
+            Assert.True(Shown(QB + "/关卡1/窗户修复/fix1/1"));
+        }
+
+        public void Match()
+        {
+            Face(QB);
+            Tap(QB + "/场景变化/床头柜抽屉/开启床头柜抽屉btn");
+            Tap(QB + "/关卡1/床头柜抽屉内物体/火柴", 1);
+            Tap(QB + "/场景变化/床头柜抽屉/床头柜抽屉/关闭床头柜抽屉");
+        }
+
+        public void Tape2()
+        {
+            Face(QA);
+            Tap(QA + "/场景内变化/书桌中间btn");
+            Tap(QA + "/特写/书桌中间特写/抽屉/开启抽屉btn");
+            Tap(QA + "/特写/书桌中间特写/抽屉/胶带2", 1);
+            Tap(QA + "/特写/书桌中间特写/抽屉/ct/关闭抽屉btn");
+            Tap(QA + "/特写/书桌中间特写/退出书桌中间特写btn");
+        }
+
+        public void Tape3()
+        {
+            Face(QD);
+            Tap(QD + "/场景内变化/电视柜左btn");
+            Tap(QD + "/关卡1/电视柜左侧柜内/胶带3", 1);
+            Tap(QD + "/场景内变化/电视柜左btn/1");
+        }
+
+        /// <summary>The set on (its flashback first), the fireplace channel, the match.</summary>
+        public void Fire(bool fireplaceLock)
+        {
+            Face(QD);
+            Tap(QD + "/场景内变化/电视btn");
+            Tap(Tv + "/遥控器本体/ON", 2.6f);
+            Tap(Tv + "/遥控器本体/btn3", 0.5f);
+            Assert.True(Shown(Fireplace));
+            Use("火柴", Fireplace + "/huo2Btn");
+            Assert.True(Shown(Fireplace + "/huo2Btn/1"));
+            if (fireplaceLock)
+            {
+                Tap(Fireplace + "/墙壁btn1");
+                Tap(Fireplace + "/墙壁btn1/墙壁btn2");
+                foreach (var key in "4061")
+                    Tap($"{QD}/特写/关卡1/壁炉锁特写/NumberGroup/{key}");
+                Tap(QD + "/特写/关卡1/壁炉锁特写/NumberGroup/yes", 1.5f);
+                Assert.True(Shown(QD + "/特写/关卡1/壁炉内特写"));
+                Tap(QD + "/特写/关卡1/壁炉内特写/退出特写btn");
+            }
+            Tap(Tv + "/退出电视特写btn");
+        }
+
+        public void Cabinet()
+        {
+            Face(QD);
+            foreach (var door in new[] { "1", "7", "9" })
+                Tap($"{QD}/关卡1/大柜组/{door}btn");
+            Assert.True(Shown(QD + "/关卡1/大柜组/9btn/9/1"));
+        }
+
+        public void Thermometer()
+        {
+            Face(QC);
+            Tap(QC + "/关卡1/电池btn", 1);
+            for (var i = 0; i < 4; i++)
+                Tap(QC + "/关卡1/温度计组/温度计遮挡组");
+            Tap(QC + "/关卡1/温度计组/温度计本体/btn");
+            Use("温度计电池", QC + "/特写/关卡1/温度计特写/温度计电池btn");
+            Assert.True(Shown(QC + "/特写/关卡1/温度计特写/温度计灯3"));
+            Tap(QC + "/特写/关卡1/温度计特写/退出温度计特写btn");
+        }
+
+        public void Cracks2And3()
+        {
+            Face(QB);
+            Use("胶带2", QB + "/关卡1/窗户修复/fix2");
+            Use("胶带3", QB + "/关卡1/窗户修复/fix3");
+            Assert.True(Shown(QB + "/关卡1/窗户修复/fix3/1"));
+        }
+
+        /// <summary>A talk in the box, played to its end.</summary>
+        public void Talk()
+        {
+            for (var i = 0; i < 20 && Shown("MainCanvas/UI/对话框"); i++)
+                Tap("MainCanvas/UI/对话框/Button", 1);
+        }
+
+        public void Sleep()
+        {
+            Face(QB);
+            Tap(QB + "/床");
+            Tap("MainCanvas/UI/InterfaceGroup/确认睡觉弹窗/是Btn/Btn");
+        }
+
+        /// <summary>The good sleep, the peephole, the radio, and the night's end.</summary>
+        public void SleepAndEnd()
+        {
+            Sleep();
+            Until(() => Shown(Night1Drive.Arrows) && Shown("MainCanvas/过场/解密完成/yy"), 10, "wakes in the changed room");
+            Face(QA);
+            Tap(QA + "/场景内变化/猫眼btn");
+            Assert.True(Shown(QA + "/关卡1/过场内容/解密完成后/不要回头"));
+            Tap(QA + "/特写/猫眼外/退出猫眼特写btn");
+            Face(QC);
+            // The knock may have come: the radio answers it first.
+            Tap(QC + "/收音机btn");
+            if (!Shown("MainCanvas/zd"))
+            {
+                Talk();
+                Tap(QC + "/收音机btn");
+            }
+            Until(() => Scene == "level2", 180, "night 2 loads");
+        }
+    }
+
+    private static void AssertSavedAsWon(Booted game)
+    {
+        var save = SaveFile.Read(Path.Combine(game.Data, SaveFile.FileName), new MemoryLog());
+        Assert.NotNull(save);
+        Assert.True(save!.ComLevel1);
+        Assert.Equal("Level2", save.PlayingLevelName);
+        Assert.True(save.ReID[0]);
+    }
+
+    [Fact(Skip = WaitsForArt)]
+    public void Night1IsWonByTheWalkthroughOrder()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Start();
+        n.Tape1AndCrack1();
+        n.Match();
+        n.Tape2();
+        n.Tape3();
+        n.Fire(fireplaceLock: true);
+        n.Cabinet();
+        n.Thermometer();
+        n.Cracks2And3();
+        n.SleepAndEnd();
+        AssertSavedAsWon(game);
+    }
+
+    [Fact(Skip = WaitsForArt)]
+    public void Night1IsWonWithTheFireFirstNoThermometerAndATooEarlySleepOnTheWay()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Start();
+        n.Match();
+        n.Fire(fireplaceLock: false);
+        n.Tape3();
+        n.Tape2();
+        n.Face(QB);
+        n.Use("胶带3", QB + "/关卡1/窗户修复/fix3");
+        n.Use("胶带2", QB + "/关卡1/窗户修复/fix2");
+        n.Sleep();
+        n.Until(() => n.Shown("MainCanvas/UI/对话框"), 15, "the too-cold line");
+        n.Talk();
+        n.Tape1AndCrack1();
+        n.SleepAndEnd();
+        AssertSavedAsWon(game);
+    }
+
+    [Fact]
+    public void TheBigCabinetOpensItsRewardToDoorsOneSevenNineOnly()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Ok("scene level1");
+        Night1Drive.PastOpening(game.Driver);
+        n.Face(QD);
+        const string Cabinet = QD + "/关卡1/大柜组";
+        void Open(string door)
+        {
+            n.Tap($"{Cabinet}/{door}btn");
+            n.Tap($"{Cabinet}/{door}btn/{door}");
+        }
+        foreach (var door in new[] { "1", "7", "3", "9" })
+            Open(door);
+        n.Tap(Cabinet + "/9btn");
+        Assert.False(n.Shown(Cabinet + "/9btn/9/1"));
+        n.Tap(Cabinet + "/9btn/9");
+        foreach (var door in new[] { "2", "1", "7", "9" })
+            Open(door);
+        n.Tap(Cabinet + "/9btn");
+        Assert.True(n.Shown(Cabinet + "/9btn/9/1"));
+        n.Tap(Cabinet + "/5-6btn");
+        Assert.Equal("锁住了", n.Text("MainCanvas/UI/点击文字反馈/d/Text"));
+    }
+
+    [Fact(Skip = WaitsForTheBed)]
+    public void SleepingTooEarlyIsTooColdAndTheNightGoesOn()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Start();
+        n.Sleep();
+        n.Ok("wait 2");
+        Assert.False(n.Shown(Night1Drive.Arrows));
+        n.Until(() => n.Shown("MainCanvas/UI/对话框"), 15, "the too-cold line");
+        var talk = game.Session.Runtime.World.Find("MainCanvas/UI/对话框")!.Get<TextData>()!;
+        Assert.Equal("13008", talk.TarID);
+        n.Talk();
+        Assert.False(n.Shown("MainCanvas/过场/未完成解密睡觉"));
+        n.Tap(Night1Drive.Arrows + "/left", 1);
+        Assert.True(n.Shown(QA));
+        n.Face(QB);
+        n.Tap(QB + "/床");
+        Assert.True(n.Shown("MainCanvas/UI/InterfaceGroup/确认睡觉弹窗"));
+        Assert.Equal("level1", n.Scene);
+    }
+}
