@@ -38,7 +38,7 @@ DEFS = """
 <filter id="木纹" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.003 0.045" numOctaves="3" seed="7" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="4" intercept="-1.7"/></feComponentTransfer><feFlood flood-color="#0a0608"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
 <filter id="霜" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.11 0.07" numOctaves="4" seed="13" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="2.2" intercept="-0.85"/></feComponentTransfer><feFlood flood-color="#dfe9f6"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
 <filter id="砖纹" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.04 0.06" numOctaves="3" seed="3" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="3" intercept="-1.2"/></feComponentTransfer><feFlood flood-color="#05070c"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
-<filter id="毛边" x="-30%" y="-30%" width="160%" height="160%"><feTurbulence type="fractalNoise" baseFrequency="0.06" numOctaves="3" seed="8" result="n"/><feDisplacementMap in="SourceGraphic" in2="n" scale="46" xChannelSelector="R" yChannelSelector="G"/><feGaussianBlur stdDeviation="3"/></filter>
+<filter id="毛边" x="-30%" y="-30%" width="160%" height="160%"><feTurbulence type="fractalNoise" baseFrequency="0.06" numOctaves="3" seed="8" result="n"/><feDisplacementMap in="SourceGraphic" in2="n" scale="22" xChannelSelector="R" yChannelSelector="G"/><feGaussianBlur stdDeviation="4"/></filter>
 <filter id="颗粒亮" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.8" numOctaves="2" seed="31" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="6" intercept="-3.3"/></feComponentTransfer><feFlood flood-color="#fff1dc"/><feComposite in2="a" operator="in"/></filter>
 <filter id="颗粒暗" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.65" numOctaves="2" seed="57" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="6" intercept="-3.1"/></feComponentTransfer><feFlood flood-color="#02050c"/><feComposite in2="a" operator="in"/></filter>
 <radialGradient id="暗角" cx="0.5" cy="0.5" r="0.75"><stop offset="0.55" stop-color="#02050c" stop-opacity="0"/><stop offset="1" stop-color="#02050c" stop-opacity="0.75"/></radialGradient>
@@ -133,6 +133,24 @@ def scribble(x0, y, x1, h, n_words=3):
         if len(pts) > 1:
             out.append(pts)
         x += wlen + h * 0.8
+    return out
+
+
+def ferns(seeds):
+    """Ice feathers: from each seed (x, y, direction in degrees) a stem with short side barbs."""
+    out = []
+    for (x, y, a) in seeds:
+        a = math.radians(a + pen.R.uniform(-25, 25))
+        L = pen.R.uniform(60, 170)
+        stem = [(x + math.cos(a) * L * t / 4 + pen.R.uniform(-3, 3), y + math.sin(a) * L * t / 4 + pen.R.uniform(-3, 3))
+                for t in range(5)]
+        out.append(stem)
+        for t in range(1, 4):
+            bx, by = stem[t]
+            for side in (-1, 1):
+                b = a + side * math.radians(45)
+                bl = L * (0.3 - 0.06 * t)
+                out.append([(bx, by), (bx + math.cos(b) * bl, by + math.sin(b) * bl)])
     return out
 
 
@@ -288,16 +306,19 @@ def wall_a():
         frost = [(256, 262), (724, 262), (722, 380), (640, 420), (560, 560), (530, 640), (470, 720), (380, 760),
                  (300, 800), (258, 700)]
         d = wob(frost, amp=22, step=40)
-        s.add(P(d, fill=SNOW, opacity=0.12, filter="url(#柔影中)"))
-        s.add(P(d, fill="#fff", filter="url(#霜)", opacity=0.6))
-        s.add(marker([[(262 + k * 46, 270), (250 + k * 46 + pen.R.uniform(-20, 20), 330 + pen.R.uniform(0, 120))]
-                      for k in range(10)], SNOW, 2, 0.35, 4))
+        # thick along the frame, thinning toward the middle of the door; feathers of ice grow inward
+        s.add(P(d, fill=SNOW, opacity=0.10))
+        edge = wob([(250, 256), (734, 256), (734, 330), (420, 350), (330, 480), (320, 780), (250, 800)], amp=18, step=40)
+        s.add(P(edge, fill=SNOW, opacity=0.22, filter="url(#柔影中)"))
+        s.add(P(d, fill="#fff", filter="url(#霜)", opacity=0.32))
+        s.add(marker(ferns([(260 + k * 52, 262, 90) for k in range(9)] + [(258, 300 + k * 60, 0) for k in range(8)]),
+                     SNOW, 2, 0.45, 0.6))
         if hand:
             cx, cy = 392, 650
             palm = [(cx - 16, cy), (cx + 16, cy), (cx + 19, cy + 24), (cx, cy + 36), (cx - 19, cy + 24)]
-            s.add(P(smooth(palm), fill="#241c22", opacity=0.55))
+            s.add(P(smooth(palm), fill="#1a1419", opacity=0.8))
             for (fx, fy, a) in ((-16, -16, -20), (-6, -25, -6), (5, -26, 6), (15, -20, 18), (24, 4, 50)):
-                s.add(pen.el("ellipse", cx=cx + fx, cy=cy + fy, rx=5, ry=11, fill="#241c22", opacity=0.55,
+                s.add(pen.el("ellipse", cx=cx + fx, cy=cy + fy, rx=5, ry=11, fill="#1a1419", opacity=0.8,
                              transform=f"rotate({a} {cx + fx} {cy + fy})"))
             s.add(P(smooth(palm), fill="none", stroke=SNOW, stroke_width=2, opacity=0.35))
         # the word is a label; here only the finger's wiped trail under it
@@ -741,8 +762,15 @@ def hearth(s, warm):
     """The fireplace on the programme: bricks around a dark mouth, a stone mantel."""
     bricks(s, SX0 - 20, SY0 - 20, SX1 + 20, SY1 + 20, 90, 34, "url(#暖砖)" if warm else "url(#砖)",
            tex_op=0.5)
-    s.add(P(wob([(SX0 - 20, 290), (SX1 + 20, 290), (SX1 + 20, 330), (SX0 - 20, 330)], amp=2), fill="#4a4650"),
-          stroke([(SX0, 291), (SX1, 291)], RIM if not warm else WARM, 3, 0.5))
+    shelf = wob([(SX0 - 20, 352), (SX1 + 20, 352), (SX1 + 20, 390), (SX0 - 20, 390)], amp=2)
+    s.add(P(wob([(SX0 - 20, 388), (SX1 + 20, 388), (SX1 + 20, 408), (SX0 - 20, 408)], amp=2), fill=SHADOW, opacity=0.6,
+            filter="url(#柔影小)"),
+          P(shelf, fill="url(#柴)" if warm else "#3a3440"),
+          P(shelf, fill="#000", filter="url(#木纹)", opacity=0.4),
+          stroke([(SX0, 353), (SX1, 353)], WARM if warm else RIM, 3, 0.5))
+    # the mouth's stone surround
+    s.add(P(wob([(876, 404), (1234, 404), (1258, 772), (856, 772)], amp=2), fill="#2a2630"),
+          stroke([(1236, 406), (1258, 770)], WARM if warm else RIM, 2.5, 0.5))
 
 
 MOUTH = [(900, 420), (1210, 420), (1230, 760), (880, 760)]
@@ -758,16 +786,29 @@ def logs(s, burnt):
         s.add(circ(b[0], b[1], w / 2 - 3, fill="#7a5a40" if not burnt else "#c86a2a", opacity=0.8))
 
 
+def tongue(cx, base, h, w, lean, curl):
+    """One tongue of flame: a wide foot narrowing to a tip that leans and curls back."""
+    return smooth([(cx - w, base), (cx - w * 0.9, base - h * 0.3), (cx - w * 0.45 + lean * 0.3, base - h * 0.62),
+                   (cx + lean, base - h), (cx + lean * 0.5 + w * 0.25 + curl, base - h * 0.66),
+                   (cx + w * 0.75, base - h * 0.32), (cx + w, base)])
+
+
 def flame(s, seed, scale):
+    """The fire in three layers (deep red outside, amber, a pale core) over a bed of embers."""
     rnd = random.Random(seed)
-    for k, (cx, h, w) in enumerate(((1000, 200, 70), (1060, 260, 90), (1130, 190, 70), (1030, 140, 50))):
-        h *= scale * rnd.uniform(0.85, 1.15)
-        lean = rnd.uniform(-30, 30)
-        pts = [(cx - w, 705), (cx - w * 0.6, 705 - h * 0.45), (cx + lean * 0.5 - w * 0.2, 705 - h * 0.8),
-               (cx + lean, 705 - h), (cx + lean * 0.4 + w * 0.3, 705 - h * 0.6), (cx + w * 0.7, 705 - h * 0.3),
-               (cx + w, 705)]
-        s.add(P(smooth(pts), fill="url(#焰)", opacity=0.9 if k < 3 else 0.7))
-    s.add(P(smooth([(990, 708), (1060, 600 - 40 * scale), (1120, 708)]), fill=WARM, opacity=0.7))
+    base = 712
+    s.add(P(smooth([(930, base + 6), (1000, base - 16), (1120, base - 18), (1190, base + 6)]), fill="#ff7a2a",
+            opacity=0.55, filter="url(#柔影小)"))
+    spec = [(990, 170, 56), (1050, 250, 74), (1112, 200, 60), (1150, 130, 40), (960, 110, 36)]
+    for layer, (col, k, op) in enumerate((("#c2401e", 1.0, 0.85), ("#ffb35a", 0.72, 0.9), ("#fff0c8", 0.42, 0.95))):
+        d = ""
+        for (cx, h, w) in spec:
+            hh = h * scale * rnd.uniform(0.85, 1.15) * (k + 0.1)
+            d += tongue(cx + rnd.uniform(-6, 6), base, hh, w * (k * 0.8 + 0.2), rnd.uniform(-26, 26), rnd.uniform(-14, 14))
+        s.add(P(d, fill=col, opacity=op))
+    # sparks
+    for _ in range(4):
+        s.add(circ(rnd.uniform(980, 1140), rnd.uniform(420, 520), 3, fill=WARM, opacity=0.8))
 
 
 def tv_sheet():
@@ -814,10 +855,10 @@ def tv_sheet():
     s.add(stroke([(1210, 422), (1230, 758)], RIM, 3, 0.6), stroke([(902, 421), (1208, 421)], RIM, 2, 0.4))
     s.add(circ(1060, 690, 150, fill="url(#冷光点)"))
     s.close()
-    s.open("壁炉节目-huo2Btn-1", hidden=True)
-    # lit: the warm glow on the mouth and the bricks, under the frames
-    s.add(P(mouth, fill="#2a1208"))
-    s.add(circ(1060, 640, 330, fill="url(#火光)", opacity=0.75))
+    s.open("壁炉节目-huo2Btn-1", hidden=True, clip_path="url(#屏)")
+    # lit: the warm glow on the bricks and the mouth, under the frames
+    s.add(P(screen_shape(), fill=LAMP, opacity=0.14), circ(1060, 620, 420, fill="url(#火光)", opacity=0.9))
+    s.add(P(mouth, fill="#3a1a0c"), circ(1060, 640, 200, fill="url(#火光)", opacity=0.7))
     logs(s, True)
     s.close()
     for k in range(3):
@@ -877,15 +918,21 @@ def tv_sheet():
     s.add(P(wob(MOUTH, amp=3), fill="#2a1208"), circ(1060, 620, 360, fill="url(#火光)", opacity=0.8))
     logs(s, True)
     flame(s, 99, 1.0)
-    # the rug and three figures from the shoulders down: two grown-ups and, between them, a child
-    s.add(P(smooth([(SX0 - 20, 760), (1055, 730), (SX1 + 20, 760), (SX1 + 20, 820), (SX0 - 20, 820)]), fill="#5a2a24"))
-    for (x, top, wd) in ((820, 250, 150), (1300, 240, 160)):
-        s.add(P(smooth([(x - wd, 820), (x - wd * 0.9, top + 120), (x - wd * 0.5, top), (x + wd * 0.5, top),
-                        (x + wd * 0.9, top + 120), (x + wd, 820)]), fill="#1a1014"))
-        s.add(stroke([(x - wd * 0.5 + 6, top + 4), (x - wd * 0.9 + 6, top + 120)], LAMP, 5, 0.6))
-    s.add(P(smooth([(990, 820), (995, 640), (1020, 560), (1090, 560), (1115, 640), (1120, 820)]), fill="#3a2230"),
-          stroke([(1022, 566), (998, 640)], LAMP, 5, 0.7),
-          P(smooth([(1000, 560), (1055, 520), (1110, 560)]), fill="#3a2230"))
+    # the rug, and three people: the grown-ups at the frame's edges, cut off above the shoulder; the child
+    # between them, sitting with her back to the camera
+    s.add(P(smooth([(SX0 - 20, 760), (1055, 736), (SX1 + 20, 760), (SX1 + 20, 820), (SX0 - 20, 820)]), fill="#5a2a24"),
+          P(smooth([(SX0 - 20, 760), (1055, 736), (SX1 + 20, 760), (SX1 + 20, 820), (SX0 - 20, 820)]), fill="#000",
+            filter="url(#纸纹)", opacity=0.5))
+    for (pts, rim_pts) in (([(SX0 - 30, 820), (SX0 - 30, 200), (790, 210), (850, 330), (870, 560), (900, 820)],
+                            [(792, 214), (850, 332), (870, 560)]),
+                           ([(SX1 + 30, 820), (SX1 + 30, 200), (1330, 214), (1270, 330), (1250, 560), (1220, 820)],
+                            [(1328, 218), (1270, 332), (1252, 560)])):
+        s.add(P(smooth(pts), fill="#1a1014"), stroke(rim_pts, LAMP, 6, 0.7))
+    s.add(P(smooth([(1000, 820), (1002, 700), (1020, 652), (1090, 652), (1108, 700), (1110, 820)]), fill="#3a2230"),
+          circ(1055, 612, 42, fill="#2a1a20"),
+          P(smooth([(1018, 600), (1055, 568), (1092, 600), (1096, 640), (1014, 640)]), fill="#1a1014"),
+          stroke([(1016, 604), (1014, 640), (1022, 656), (1004, 700)], LAMP, 4, 0.8),
+          stroke([(1094, 604), (1096, 640), (1090, 656), (1106, 700)], LAMP, 4, 0.8))
     s.add(P(screen_shape(), fill="#ffb35a", opacity=0.08))
     s.add(circ(1360, 300, 14, fill="#e0503a", opacity=0.9))
     scanlines(s, 0.22)
