@@ -450,7 +450,7 @@ def peephole_scene(s):
     s.add(P(f"M{cx - r} {cy - r}H{cx + r}V{cy + r}H{cx - r}Z", fill="url(#夜空)"))
     # the landing's far wall and its window, bent by the lens
     s.add(P(wob([(760, 110), (1800, 110), (1740, 700), (820, 700)], amp=8), fill="#1a2942"),
-          P(wob([(760, 110), (1800, 110), (1740, 700), (820, 700)], amp=8), fill="#000", filter="url(#砖纹)", opacity=0.4))
+          P(wob([(760, 110), (1800, 110), (1740, 700), (820, 700)], amp=8), fill="#000", filter="url(#纸纹)", opacity=0.3))
     win = wob([(1360, 220), (1600, 230), (1590, 560), (1370, 550)], amp=5)
     s.add(P(win, fill="#a9c3ea", opacity=0.6), P(win, fill="#fff", filter="url(#霜)", opacity=0.35),
           stroke([(1480, 226), (1480, 556)], "#0c1526", 10, 0.9),
@@ -461,7 +461,9 @@ def peephole_scene(s):
     patch = wob([(1290, 720), (1560, 720), (1700, 980), (1330, 1000)], amp=10)
     s.add(P(patch, fill=SNOW, opacity=0.22, filter="url(#柔影中)"))
     drift = wob([(1060, 704), (1800, 700), (1880, 1200), (700, 1200), (760, 960), (980, 860)], amp=24, step=60)
-    s.add(P(drift, fill="url(#雪地)", opacity=0.5), P(drift, fill="#fff", filter="url(#霜)", opacity=0.35))
+    s.add(P(drift, fill="url(#雪地)", opacity=0.45), P(drift, fill="#fff", filter="url(#霜)", opacity=0.1))
+    sparkle = "".join(f"M{I(pen.R.uniform(800, 1800))} {I(pen.R.uniform(740, 1150))}h1" for _ in range(40))
+    s.add(P(sparkle, stroke=SNOW, stroke_width=3, stroke_linecap="round", opacity=0.5))
     # small footprints, left and right, leading from the door toward the stairs at the far left
     prints = []
     for k in range(9):
@@ -644,7 +646,8 @@ def bricks(s, x0, y0, x1, y1, bw, bh, fill, mortar="#120c10", tex_op=0.6, glow=N
 
 def fireplace_inside(s):
     s.open("壁炉内特写", hidden=True)
-    bricks(s, 0, 0, 2560, 1440, 320, 120, "url(#暖砖)", tex_op=0.7)
+    bricks(s, 0, 0, 2560, 1440, 320, 120, "url(#砖)", tex_op=0.35)
+    s.add(circ(300, 1300, 900, fill="url(#暖光点)", opacity=0.7))
     # the recess behind the lock: sooty, lit from below-left by the fire in the room
     rec = wob([(380, 180), (2180, 160), (2120, 1180), (440, 1200)], amp=8, step=90)
     s.add(P(wob([(340, 160), (2230, 140), (2170, 1240), (400, 1260)], amp=8), fill=SHADOW, opacity=0.8,
@@ -660,8 +663,8 @@ def fireplace_inside(s):
                 d += poly([(x0_, y + 6), (x1_, y + 4), (x1_, y + 112), (x0_, y + 114)])
     s.add(P(d, fill="#1a1216", opacity=0.9), P(d, fill="#fff", filter="url(#砖纹)", opacity=0.25))
     s.add(P(wob([(440, 1000), (2120, 980), (2120, 1180), (440, 1200)], amp=10), fill="#2a2428"),
-          P(wob([(440, 1000), (2120, 980), (2120, 1180), (440, 1200)], amp=10), fill="#fff", filter="url(#霜)",
-            opacity=0.12))
+          P(wob([(440, 1000), (2120, 980), (2120, 1180), (440, 1200)], amp=10), fill="#fff", filter="url(#纸纹)",
+            opacity=0.3))
     s.add(circ(600, 1100, 520, fill="url(#暖光点)", opacity=0.8))
     s.add(stroke([(2176, 170), (2118, 1176)], RIM, 6, 0.45))
     s.close()
@@ -672,6 +675,8 @@ def fireplace_inside(s):
     d = wob(page, amp=6, step=50)
     s.add(P(wob([(800, 460), (1760, 420), (1800, 1000), (860, 1060)], amp=8), fill=SHADOW, opacity=0.65,
             filter="url(#柔影中)"))
+    s.add(P(wob([(860, 990), (1700, 960), (1720, 1030), (850, 1050)], amp=6), fill=SHADOW, opacity=0.7,
+            filter="url(#柔影小)"))
     s.add(P(d, fill="url(#纸)"), P(d, fill="#fff", filter="url(#纸纹)", opacity=0.8))
     s.add(P(smooth(subdiv(page[2:], 40, 8, closed=False), closed=False), fill="none", stroke="#2a1a12",
             stroke_width=26, opacity=0.8, stroke_linejoin="round"))
@@ -705,12 +710,17 @@ def read_keypad_panel():
 
 def fireplace_lock(s, panel_body):
     s.open("壁炉锁砖")
-    bricks(s, 0, 0, 2560, 1440, 360, 130, "url(#砖)", tex_op=0.65)
+    bricks(s, 0, 0, 2560, 1440, 360, 130, "url(#砖)", tex_op=0.35)
     s.add(P("M0 0H2560V1440H0Z", fill="url(#暖光点)", opacity=0.35),
           P("M0 1100H2560V1440H0Z", fill=SHADOW, opacity=0.35, filter="url(#柔影)"))
-    # the hole the brick came out of, around the panel
-    s.add(P(wob([(800, 80), (1760, 70), (1770, 1360), (790, 1370)], amp=6), fill="#040408"),
-          stroke([(1762, 74), (1770, 1356)], RIM, 5, 0.5))
+    # the hole the bricks came out of, stepped along the courses, sooty inside
+    hole = [(830, 60), (1190, 64), (1190, -10), (1560, -10), (1560, 60), (1740, 64), (1744, 320), (1800, 324),
+            (1800, 1100), (1740, 1104), (1744, 1380), (820, 1384), (816, 1104), (760, 1100), (760, 324), (826, 320)]
+    hd = wob(hole, amp=4, step=60)
+    s.add(P(hd, fill="#0a0a10"), P(hd, fill="url(#暗角)"))
+    s.add(P(hd, fill="none", stroke=SHADOW, stroke_width=40, opacity=0.8, filter="url(#柔影中)"))
+    s.add(stroke([(1744, 64), (1746, 318)], RIM, 4, 0.45), stroke([(1802, 326), (1802, 1098)], RIM, 4, 0.5),
+          stroke([(762, 326), (762, 1098)], LAMP, 3, 0.3))
     s.close()
     s.open("壁炉锁面板")
     s.add(panel_body)
