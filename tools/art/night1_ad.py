@@ -45,6 +45,7 @@ DEFS = """
 <radialGradient id="冷光点"><stop offset="0" stop-color="#c8dcf8" stop-opacity="0.35"/><stop offset="1" stop-color="#c8dcf8" stop-opacity="0"/></radialGradient>
 <radialGradient id="暖光点"><stop offset="0" stop-color="#ffb35a" stop-opacity="0.55"/><stop offset="1" stop-color="#ffb35a" stop-opacity="0"/></radialGradient>
 <radialGradient id="火光"><stop offset="0" stop-color="#fff0c8" stop-opacity="0.9"/><stop offset="0.35" stop-color="#ffb35a" stop-opacity="0.55"/><stop offset="1" stop-color="#ff7a2a" stop-opacity="0"/></radialGradient>
+<linearGradient id="纸影" x1="1" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="1" stop-color="#02050c" stop-opacity="0.4"/></linearGradient>
 <linearGradient id="纸" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#e4d8bc"/><stop offset="0.55" stop-color="#c9bc9e"/><stop offset="1" stop-color="#8e8670"/></linearGradient>
 <linearGradient id="冷纸" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#8e97a8"/><stop offset="0.6" stop-color="#a9b2c2"/><stop offset="1" stop-color="#c4cedc"/></linearGradient>
 <linearGradient id="白板" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#46556e"/><stop offset="0.6" stop-color="#5a6a86"/><stop offset="1" stop-color="#6c7e9c"/></linearGradient>
@@ -362,15 +363,19 @@ def board_panels(s):
     # mouse: a drawing, a cage, and blanks where the results would be
     s.open("mouse")
     s.add(P(box(x0 + 40, y0 + 40, x1 - 40, y1 - 40, 3), fill="#8a9ab8", opacity=0.06))
-    cx, cy = 860, 760
-    body = [(cx - 240, cy + 80), (cx - 170, cy - 40), (cx - 20, cy - 90), (cx + 150, cy - 50), (cx + 230, cy + 40),
-            (cx + 180, cy + 100), (cx - 60, cy + 110), (cx - 240, cy + 80)]
-    s.add(marker([body, [(cx + 230, cy + 40), (cx + 300, cy + 20)],
-                  [(cx - 240, cy + 80), (cx - 320, cy + 120), (cx - 350, cy + 200), (cx - 290, cy + 250), (cx - 200, cy + 230)],
-                  [(cx - 80, cy - 70), (cx - 110, cy - 140), (cx - 40, cy - 150), (cx - 20, cy - 90)],
-                  [(cx + 150, cy + 100), (cx + 140, cy + 140)], [(cx - 60, cy + 110), (cx - 70, cy + 150)],
-                  [(cx + 270, cy + 30), (cx + 330, cy + 0)], [(cx + 268, cy + 40), (cx + 332, cy + 44)]], MARKER, 9, 0.9, 3))
-    s.add(circ(cx + 190, cy - 4, 10, fill=MARKER, opacity=0.9))
+    cx, cy = 880, 760
+    body = [(cx + 270, cy + 30), (cx + 150, cy - 60), (cx - 40, cy - 100), (cx - 200, cy - 50), (cx - 240, cy + 40),
+            (cx - 170, cy + 90), (cx + 60, cy + 90), (cx + 200, cy + 66)]
+    s.add(P(smooth(body), fill="none", stroke=MARKER, stroke_width=10, stroke_linejoin="round", opacity=0.9))
+    s.add(marker([[(cx - 236, cy + 50), (cx - 320, cy + 90), (cx - 350, cy + 170), (cx - 290, cy + 220),
+                   (cx - 190, cy + 200)],
+                  [(cx + 270, cy + 30), (cx + 350, cy + 0)], [(cx + 268, cy + 36), (cx + 352, cy + 44)],
+                  [(cx + 262, cy + 42), (cx + 334, cy + 84)],
+                  [(cx + 120, cy + 84), (cx + 110, cy + 124), (cx + 140, cy + 128)],
+                  [(cx - 110, cy + 88), (cx - 120, cy + 126), (cx - 90, cy + 130)]], MARKER, 8, 0.9, 2))
+    s.add(circ(cx + 80, cy - 92, 48, fill="none", stroke=MARKER, stroke_width=9, opacity=0.9),
+          circ(cx + 80, cy - 92, 22, fill="none", stroke=MARKER_R, stroke_width=5, opacity=0.5),
+          circ(cx + 180, cy - 6, 11, fill=MARKER, opacity=0.95), circ(cx + 272, cy + 30, 9, fill=MARKER_R, opacity=0.8))
     cage = [[(560, 520 + k * 0), (560, 980)] for k in range(1)]
     for k in range(9):
         cage.append([(560 + k * 80, 500), (560 + k * 80, 990)])
@@ -493,7 +498,7 @@ def wall_a_closeups():
 #MAIN## --------------------------------------------------------------------------------------------- wall D
 TVIN = (280, 930, 618, 1156)    # inside the TV cabinet's left door; the shelf at 1034-1046
 CARD = (404, 946, 586, 1032)    # the card on the upper shelf, leaning on the back
-STK = (1478, 760, 1594, 872)    # the sticker on the right leaf of the double door 5-6
+STK = (1484, 788, 1596, 898)    # the sticker on the right leaf of the double door 5-6
 
 
 def wall_d():
@@ -527,7 +532,8 @@ def wall_d():
     sx0, sy0, sx1, sy1 = STK
     s.add(P(box(sx0 + 3, sy0 + 5, sx1 + 5, sy1 + 7, 2), fill=SHADOW, opacity=0.5, filter="url(#柔影小)"))
     paper = wob([(sx0, sy0 + 4), (sx1, sy0), (sx1 + 2, sy1), (sx0 + 2, sy1 + 2)], amp=1.5, step=40)
-    s.add(P(paper, fill="url(#冷纸)"), P(paper, fill="#fff", filter="url(#纸纹)", opacity=0.3))
+    s.add(P(paper, fill="url(#冷纸)"), P(paper, fill="url(#纸影)"), P(paper, fill="#0c1526", opacity=0.25),
+          P(paper, fill="#fff", filter="url(#纸纹)", opacity=0.3))
     cw, ch = (sx1 - sx0 - 20) / 3, (sy1 - sy0 - 20) / 3
     cells = []
     for r in range(3):
@@ -564,7 +570,7 @@ def card_closeup(s):
     x0, y0, x1, y1 = 560, 230, 2000, 1060
     card = wob([(x0 + 40, y0 + 20), (x1 - 10, y0), (x1, y1 - 30), (x0, y1)], amp=3, step=120)
     s.add(P(box(x0 - 20, y1 - 60, x1 + 60, y1 + 40, 10), fill=SHADOW, opacity=0.7, filter="url(#柔影)"))
-    s.add(P(card, fill="url(#冷纸)"), P(card, fill="#fff", filter="url(#纸纹)", opacity=0.4))
+    s.add(P(card, fill="url(#冷纸)"), P(card, fill="url(#纸影)"), P(card, fill="#fff", filter="url(#纸纹)", opacity=0.4))
     # the lamp's warmth reaches the left edge a little
     s.add(P(wob([(x0 + 40, y0 + 20), (x0 + 300, y0 + 14), (x0 + 260, y1 - 4), (x0, y1)], amp=3), fill=LAMP, opacity=0.06))
     # a small printed emblem: a cross in a ring
@@ -586,7 +592,7 @@ def cab_sticker_closeup(s):
     x0, y0, x1, y1 = 700, 150, 1860, 1220
     paper = wob([(x0, y0 + 16), (x1, y0), (x1 + 8, y1), (x0 + 8, y1 + 8)], amp=3, step=100)
     s.add(P(box(x0 + 10, y0 + 30, x1 + 40, y1 + 40, 8), fill=SHADOW, opacity=0.6, filter="url(#柔影)"))
-    s.add(P(paper, fill="url(#冷纸)"), P(paper, fill="#fff", filter="url(#纸纹)", opacity=0.4))
+    s.add(P(paper, fill="url(#冷纸)"), P(paper, fill="url(#纸影)"), P(paper, fill="#fff", filter="url(#纸纹)", opacity=0.4))
     cw, ch = (x1 - x0 - 100) / 3, (y1 - y0 - 100) / 3
     doors = []
     for r in range(3):
