@@ -245,7 +245,7 @@ def wall_a():
             if r * 7 + c < 31:
                 xs += cross(gx0 + c * cw + cw / 2, gy0 + r * ch + ch / 2, 6)
     s.add(marker(xs, MARKER, 2.4, 0.75, 0.6))
-    s.add(circ(bx1 - 24, by0 + 30, 60, fill="url(#冷光点)", opacity=0.6))
+    s.add(circ(bx1 - 50, by0 + 45, 40, fill="url(#冷光点)", opacity=0.8))
     s.close()
 
     # 2btn: the mouse, a quick drawing and a note
@@ -259,14 +259,14 @@ def wall_a():
     s.add(marker(scribble(1500, 534, 1640, 10), MARKER, 4, 0.85))
     digit_path = digit("7", 1488, 534, 24, MARKER_R, 4)
     s.add(digit_path)
-    s.add(circ(bx1 - 30, by0 + 20, 56, fill="url(#冷光点)", opacity=0.6))
+    s.add(circ(bx1 - 50, by0 + 45, 40, fill="url(#冷光点)", opacity=0.8))
     s.close()
 
     # 3btn: the window, three cracks ringed in red
     s.open("白板内容-3btn")
-    bx0, by0, bx1, by1 = 1680, 342, 1936, 580
+    bx0, by0, bx1, by1 = 1680, 342, 1936, 544
     s.add(P(box(bx0, by0, bx1, by1, 2), fill="#8a9ab8", opacity=0.10))
-    wx0, wy0, wx1, wy1 = 1716, 372, 1900, 560
+    wx0, wy0, wx1, wy1 = 1716, 366, 1900, 536
     s.add(marker([rect_pts(wx0, wy0, wx1, wy1) + [(wx0, wy0)], [(wx0, wy0 + 46), (wx1, wy0 + 46)],
                   [((wx0 + wx1) / 2, wy0 + 46), ((wx0 + wx1) / 2, wy1)],
                   [(wx0 + 16, wy0 + 100), (wx0 + 16, wy0 + 122)]], MARKER, 4.5, 0.9))
@@ -280,8 +280,8 @@ def wall_a():
         my = sum(p[1] for p in c) / 4
         rings.append([(mx + 24 * math.cos(t / 6 * math.pi), my + 20 * math.sin(t / 6 * math.pi)) for t in range(-1, 12)])
     s.add(marker(rings, MARKER_R, 3.5, 0.85, 1.2))
-    s.add(marker([[(1905, 540), (1918, 556), (1930, 540)], [(1918, 556), (1918, 500)]], MARKER_R, 3, 0.7))
-    s.add(circ(bx1 - 30, by0 + 26, 60, fill="url(#冷光点)", opacity=0.6))
+    s.add(marker([[(1908, 514), (1920, 530), (1930, 514)], [(1920, 530), (1920, 480)]], MARKER_R, 3, 0.7))
+    s.add(circ(bx1 - 50, by0 + 45, 40, fill="url(#冷光点)", opacity=0.8))
     s.close()
 
     # 贴纸特写btn: the printed sticker stuck in the corner; a little lifted at one corner
@@ -296,7 +296,7 @@ def wall_a():
         s.add(marker([[(cx - 8, sy0 + 76), (cx + 8, sy0 + 74)]], "#3a2418", 2.5, 0.7))
     s.add(P(f"M{sx1 - 22} {sy0}L{sx1} {sy0}L{sx1} {sy0 + 22}Z", fill="#f0e6cc", opacity=0.7))
     s.add(stroke([(sx0 + 4, sy0 + 1), (sx1 - 1, sy0 + 1), (sx1 - 1, sy1 - 3)], RIM, 2, 0.7))
-    s.add(circ((sx0 + sx1) / 2, (sy0 + sy1) / 2, 90, fill="url(#冷光点)"))
+    s.add(circ((sx0 + sx1) / 2, (sy0 + sy1) / 2, 56, fill="url(#冷光点)"))
     s.close()
 
     # after waking: frost has crept over the door; a small handprint, and a word by the peephole
