@@ -270,9 +270,10 @@ def wall_a():
     s.add(marker([rect_pts(wx0, wy0, wx1, wy1) + [(wx0, wy0)], [(wx0, wy0 + 46), (wx1, wy0 + 46)],
                   [((wx0 + wx1) / 2, wy0 + 46), ((wx0 + wx1) / 2, wy1)],
                   [(wx0 + 16, wy0 + 100), (wx0 + 16, wy0 + 122)]], MARKER, 4.5, 0.9))
-    cracks = [[(1760, 390), (1772, 402), (1766, 412), (1780, 420)],
-              [(1758, 470), (1770, 486), (1762, 498), (1774, 512)],
-              [(1850, 480), (1862, 494), (1854, 508), (1868, 520)]]
+    # where the three panes are cracked: the transom's middle, the left casement high, the right one low
+    cracks = [[(1802, 378), (1814, 388), (1806, 396), (1818, 404)],
+              [(1734, 424), (1746, 436), (1738, 446), (1750, 456)],
+              [(1846, 486), (1858, 498), (1850, 508), (1862, 518)]]
     s.add(marker(cracks, MARKER, 3, 0.9, 0.5))
     rings = []
     for c in cracks:
@@ -396,11 +397,11 @@ def board_panels(s):
     wx0, wy0, wx1, wy1 = 760, 330, 1560, 1100
     s.add(marker([rect_pts(wx0, wy0, wx1, wy1) + [(wx0, wy0)], [(wx0, wy0 + 200), (wx1, wy0 + 200)],
                   [((wx0 + wx1) / 2, wy0 + 200), ((wx0 + wx1) / 2, wy1)],
-                  [(wx0 + 50, wy0 + 440), (wx0 + 50, wy0 + 520)], [(wx0 - 40, wy0 - 30), (wx1 + 40, wy0 - 30)]],
+                  [(wx0 + 360, wy0 + 300), (wx0 + 360, wy0 + 380)], [(wx0 - 40, wy0 - 30), (wx1 + 40, wy0 - 30)]],
                  MARKER, 10, 0.9, 3))
-    cracks = [[(960, 360), (990, 400), (970, 430), (1010, 470), (1000, 500)],
-              [(940, 700), (980, 760), (950, 800), (990, 860)],
-              [(1330, 760), (1370, 810), (1340, 850), (1390, 910)]]
+    cracks = [[(1140, 360), (1170, 400), (1150, 430), (1190, 470), (1180, 500)],
+              [(890, 580), (930, 640), (900, 680), (940, 740)],
+              [(1350, 900), (1390, 950), (1360, 990), (1410, 1050)]]
     s.add(marker(cracks, MARKER, 6, 0.9, 2))
     rings, arrows = [], []
     for k, c in enumerate(cracks):
@@ -408,7 +409,7 @@ def board_panels(s):
         my = sum(p[1] for p in c) / len(c)
         rings.append([(mx + 110 * math.cos(t / 8 * math.pi), my + 95 * math.sin(t / 8 * math.pi)) for t in range(-1, 17)])
     s.add(marker(rings, MARKER_R, 8, 0.85, 4))
-    for (ax, ay) in ((1700, 400), (1700, 780)):
+    for (ax, ay) in ((1700, 430), (1700, 960)):
         arrows += [[(ax + 200, ay), (ax, ay)], [(ax + 40, ay - 30), (ax, ay), (ax + 40, ay + 30)]]
     s.add(marker(arrows, MARKER_R, 7, 0.7, 2))
     s.close()
@@ -905,11 +906,16 @@ def tv_sheet():
     # 频道3: the moon programme: a still of the moon, its rim furred
     s.open("频道3", clip_path="url(#屏)")
     s.add(P(screen_shape(), fill="url(#夜空)"))
-    s.add(circ(1160, 430, 170, fill=RIM, opacity=0.25, filter="url(#光晕)"))
+    s.add(circ(1160, 430, 190, fill=RIM, opacity=0.45, filter="url(#光晕)"))
     s.add(circ(1160, 430, 112, fill="#dfe9f6", filter="url(#毛边)"))
     s.add(circ(1130, 410, 30, fill="#a9b8d0", opacity=0.6), circ(1190, 460, 22, fill="#a9b8d0", opacity=0.5))
+    s.add(P(smooth([(SX0 - 20, 640), (760, 580), (860, 610), (990, 540), (1120, 600), (1300, 560), (SX1 + 20, 600),
+                    (SX1 + 20, 820), (SX0 - 20, 820)]), fill="#2a3a5a", opacity=0.9))
     s.add(P(smooth([(SX0 - 20, 700), (800, 640), (930, 680), (1080, 620), (1250, 690), (SX1 + 20, 650),
-                    (SX1 + 20, 820), (SX0 - 20, 820)]), fill="url(#雪地)", opacity=0.55))
+                    (SX1 + 20, 820), (SX0 - 20, 820)]), fill="url(#雪地)", opacity=0.6))
+    s.add(stroke([(800, 642), (930, 682), (1080, 622), (1250, 692)], SNOW, 3, 0.6))
+    flakes = "".join(f"M{I(pen.R.uniform(700, 1410))} {I(pen.R.uniform(240, 700))}h1" for _ in range(30))
+    s.add(P(flakes, stroke=SNOW, stroke_width=5, stroke_linecap="round", opacity=0.55))
     scanlines(s, 0.14)
     tube(s)
     s.close()
