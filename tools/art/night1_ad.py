@@ -518,12 +518,18 @@ def wall_d():
     s.close()
     s.open("电视柜左侧柜内-btn")
     cx0, cy0, cx1, cy1 = CARD
-    card = wob([(cx0 + 10, cy0 + 6), (cx1 - 4, cy0), (cx1, cy1 - 8), (cx0, cy1 - 2)], amp=1.2, step=40)
+    # a crisp printed card leaning on the back of the shelf, a little tilted
+    card = poly([(cx0 + 6, cy0 + 12), (cx1 - 8, cy0 + 2), (cx1 - 2, cy1 - 8), (cx0 + 10, cy1 - 2)])
     s.add(P(box(cx0 + 4, cy1 - 12, cx1 + 10, cy1 + 2, 3), fill=SHADOW, opacity=0.7, filter="url(#柔影小)"))
-    s.add(P(card, fill="url(#冷纸)"), P(card, fill="#0c1526", opacity=0.45), P(card, fill="#fff", filter="url(#纸纹)", opacity=0.25))
-    s.add(marker(scribble(cx0 + 24, cy0 + 30, cx0 + 90, 7) + [[(cx0 + 24, cy0 + 58), (cx1 - 30, cy0 + 56)]],
-                 "#2a3044", 3, 0.6))
-    s.add(stroke([(cx0 + 14, cy0 + 6), (cx1 - 4, cy0 + 1), (cx1 - 1, cy1 - 10)], RIM, 2.2, 0.8))
+    s.add(P(card, fill="url(#冷纸)"), P(card, fill="url(#纸影)"), P(card, fill="#0c1526", opacity=0.3),
+          P(card, fill="#fff", filter="url(#纸纹)", opacity=0.25))
+    ex, ey = cx0 + 36, cy0 + 40
+    s.add(circ(ex, ey, 15, fill="none", stroke="#2a4a6a", stroke_width=3),
+          P(f"M{ex - 3} {ey - 9}h6v6h6v6h-6v6h-6v-6h-6v-6h6Z", fill="#2a4a6a"))
+    s.add(marker([[(cx0 + 64, cy0 + 30), (cx0 + 120, cy0 + 27)]], "#1c2434", 6, 0.8, 0.5),
+          marker([[(cx0 + 64, cy0 + 46), (cx0 + 104, cy0 + 44)], [(cx0 + 40, cy0 + 66), (cx1 - 30, cy0 + 60)]],
+                 "#2a3044", 3, 0.65, 0.5))
+    s.add(stroke([(cx0 + 8, cy0 + 11), (cx1 - 8, cy0 + 2), (cx1 - 3, cy1 - 9)], RIM, 2.2, 0.8, 0.3))
     s.add(circ(cx1 - 30, cy0 + 20, 46, fill="url(#冷光点)"))
     s.close()
 
