@@ -822,10 +822,10 @@ def flame(s, seed, scale):
     base = 712
     s.add(P(smooth([(930, base + 6), (1000, base - 16), (1120, base - 18), (1190, base + 6)]), fill="#ff7a2a",
             opacity=0.55, filter="url(#柔影小)"))
-    spec = [(990, 170, 56), (1050, 250, 74), (1112, 200, 60), (1150, 130, 40), (960, 110, 36)]
+    tongues = [(990, 170, 56), (1050, 250, 74), (1112, 200, 60), (1150, 130, 40), (960, 110, 36)]
     for layer, (col, k, op) in enumerate((("#c2401e", 1.0, 0.85), ("#ffb35a", 0.72, 0.9), ("#fff0c8", 0.42, 0.95))):
         d = ""
-        for (cx, h, w) in spec:
+        for (cx, h, w) in tongues:
             hh = h * scale * rnd.uniform(0.85, 1.15) * (k + 0.1)
             d += tongue(cx + rnd.uniform(-6, 6), base, hh, w * (k * 0.8 + 0.2), rnd.uniform(-26, 26), rnd.uniform(-14, 14))
         s.add(P(d, fill=col, opacity=op))
