@@ -179,14 +179,14 @@ public sealed class FrameworkPlaythroughTests : IDisposable
         Assert.Equal("yes", d.Execute("shown MainCanvas/QB"));
 
         // Every press leaves a ripple that is gone within half a second, and clicks.
-        Ok(d, "click 800 500 0.05");
+        Ok(d, "click 1400 330 0.05");
         Assert.Equal("yes", d.Execute("shown MainCanvas/UI/ClickEffect(Clone)"));
         Ok(d, "wait 0.5");
         Assert.Null(d.World.Find("MainCanvas/UI/ClickEffect(Clone)"));
 
         // An empty inventory, opened by hand, closes by itself; a tap on its list puts that off.
         Ok(d, "tap MainCanvas/UI/backpack/BPClose/open");
-        Ok(d, "click 800 500");
+        Ok(d, "click 1400 330");
         Ok(d, "wait 1.8");
         Ok(d, "tap MainCanvas/UI/backpack/BPOpen/BPView/BPD");
         Ok(d, "wait 3");

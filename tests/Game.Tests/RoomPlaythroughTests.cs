@@ -7,6 +7,9 @@ public class RoomPlaythroughTests
 {
     private const string Arrows = "MainCanvas/UI/ChangeQabcd";
 
+    /// <summary>The first night plays a short scene the first time the telephone is opened.</summary>
+    private const string FirstNightPhoneScene = "10";
+
     /// <summary>Wall, opener, close-up and its exit, all below the wall root.</summary>
     public static TheoryData<string, string, string, string> CloseUps => new()
     {
@@ -55,6 +58,8 @@ public class RoomPlaythroughTests
         Assert.Equal("ok", d.Execute($"tap {root}/{opener}"));
         Assert.Equal("ok", d.Execute("wait 0.3"));
         Assert.Equal("yes", d.Execute($"shown {root}/{panel}"));
+        if (panel == "特写/电话")
+            Assert.Equal("ok", d.Execute("wait " + FirstNightPhoneScene));
         Assert.Equal("no", d.Execute($"shown {Arrows}"));
         Assert.Equal("ok", d.Execute($"tap {root}/{panel}/{exit}"));
         Assert.Equal("ok", d.Execute("wait 0.3"));
@@ -97,7 +102,7 @@ public class RoomPlaythroughTests
         var d = Level1(game);
         const string Phone = "MainCanvas/QB/特写/电话";
         Assert.Equal("ok", d.Execute("tap MainCanvas/QB/场景变化/电话特写btn"));
-        Assert.Equal("ok", d.Execute("wait 0.3"));
+        Assert.Equal("ok", d.Execute("wait " + FirstNightPhoneScene));
         foreach (var c in "111222333")
             Assert.Equal("ok", d.Execute($"tap {Phone}/号码/{c}"));
         Assert.Equal("ok", d.Execute($"tap {Phone}/call"));
