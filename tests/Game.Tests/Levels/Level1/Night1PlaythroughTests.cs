@@ -12,8 +12,7 @@ namespace FifthNight.Game.Tests.Levels.Level1;
 /// </summary>
 public sealed class Night1PlaythroughTests
 {
-    private const string WaitsForArt = "walks night 1's drawn things, which are not in the scene yet";
-    private const string WaitsForTheBed = "taps wall B's bed, which is not drawn yet";
+    private const string WaitsForArt = "the whole night by taps: it still stops at the fireplace lock and at selecting tape 2";
     private const string BP = "MainCanvas/UI/backpack/BPOpen/BPView/Viewport/Content";
     private const string QA = "MainCanvas/QA";
     private const string QB = "MainCanvas/QB";
@@ -275,7 +274,7 @@ public sealed class Night1PlaythroughTests
         Assert.Equal("锁住了", n.Text("MainCanvas/UI/点击文字反馈/d/Text"));
     }
 
-    [Fact(Skip = WaitsForTheBed)]
+    [Fact]
     public void SleepingTooEarlyIsTooColdAndTheNightGoesOn()
     {
         using var game = new Booted();
