@@ -81,7 +81,7 @@ class Sheet:
             f.write(svg)
         print(f"{p}: {len(svg.encode())} bytes, {self.filtered} filtered shapes")
 
-    # The five passes, as small helpers.
+    # The five passes, as small functions.
     def shadow(self, x0, y0, x1, y1, op=0.45, blur="柔影中"):
         self.add(path(wob(rect_pts(x0, y0, x1, y1), amp=4, step=70), fill=SHADOW, opacity=op, filter=f"url(#{blur})"))
 

@@ -6,7 +6,7 @@ using FifthNight.Game.Tests.Framework;
 
 namespace FifthNight.Game.Tests.Devices;
 
-/// <summary>Level 1 on a stage with the game state and its sound player, and helpers to work a close-up's keys.</summary>
+/// <summary>Level 1 on a stage with the game state and its sound player, with shortcuts to work a close-up's keys.</summary>
 internal sealed class DeviceStage : IDisposable
 {
     public DeviceStage()
