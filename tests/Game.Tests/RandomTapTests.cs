@@ -6,16 +6,18 @@ namespace FifthNight.Game.Tests;
 public class RandomTapTests
 {
     [Theory]
-    [InlineData("level1")]
-    [InlineData("level2")]
-    [InlineData("level3")]
-    [InlineData("level4")]
-    [InlineData("level5")]
-    public void FiveMinutesOfRandomTapsRaiseNoError(string scene)
+    [InlineData("level1", 0)]
+    [InlineData("level1", 1)]
+    [InlineData("level1", 2)]
+    [InlineData("level2", 0)]
+    [InlineData("level3", 0)]
+    [InlineData("level4", 0)]
+    [InlineData("level5", 0)]
+    public void FiveMinutesOfRandomTapsRaiseNoError(string scene, int seed)
     {
         using var game = new Booted();
         var d = game.Driver;
-        var random = new Random(scene.GetHashCode(StringComparison.Ordinal));
+        var random = new Random(scene.Sum(c => c) + seed);
         Assert.Equal("ok", d.Execute("scene " + scene));
         var gameTime = 0.0;
         while (gameTime < 300)

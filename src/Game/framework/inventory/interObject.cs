@@ -109,8 +109,29 @@ public sealed class interObject : Component
         return slot;
     }
 
-    /// <summary>Starts the rise toward the inventory.</summary>
-    public void StartMove() => Run(Rise());
+    /// <summary>
+    /// Starts the rise toward the inventory. While the interface is hidden (a hint picture is open) the
+    /// item waits, and rises into a slot chosen anew once the interface is back.
+    /// </summary>
+    public void StartMove()
+    {
+        if (Object.ActiveInHierarchy)
+            Run(Rise());
+        else
+            Invoke(nameof(RiseWhenShown), 0.1f);
+    }
+
+    /// <summary>Checked again until the interface shows; then the slot is chosen and the rise begins.</summary>
+    public void RiseWhenShown()
+    {
+        if (!Object.ActiveInHierarchy)
+        {
+            Invoke(nameof(RiseWhenShown), 0.1f);
+            return;
+        }
+        确认物品栏槽位();
+        Run(Rise());
+    }
 
     private IEnumerable<Wait> Rise()
     {
