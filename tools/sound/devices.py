@@ -397,11 +397,12 @@ CLIPS = {
 }
 
 
-def main():
+def render(clips):
+    """Writes each recipe of a table as a levelled WAV: python3 MODULE OUT_DIR [NAME ...]."""
     out = Path(sys.argv[1])
     out.mkdir(parents=True, exist_ok=True)
     only = set(sys.argv[2:])
-    for name, recipe in CLIPS.items():
+    for name, recipe in clips.items():
         if only and name not in only:
             continue
         samples, loudness = recipe()
@@ -409,4 +410,4 @@ def main():
 
 
 if __name__ == "__main__":
-    main()
+    render(CLIPS)

@@ -8,12 +8,10 @@ The loops are made periodic over their own length in the way devices.py describe
 
 import math
 import random
-import sys
-from pathlib import Path
 
-from devices import circular, crackles, glide, swell, sweep_bandpass, times, valve_hum, whole, wrap_into
+from devices import render, circular, crackles, glide, swell, sweep_bandpass, times, valve_hum, whole, wrap_into
 from dsp import (RATE, bandpass, decay, envelope, fade_out, highpass, level, lowpass, mix_into, mode, noise,
-                 seconds, silence, write_wav)
+                 seconds, silence)
 
 
 def room(signal, size=1.0, mix=0.2, damp=3500):
@@ -352,16 +350,5 @@ CLIPS = {
 }
 
 
-def main():
-    out = Path(sys.argv[1])
-    out.mkdir(parents=True, exist_ok=True)
-    only = set(sys.argv[2:])
-    for name, recipe in CLIPS.items():
-        if only and name not in only:
-            continue
-        samples, loudness = recipe()
-        write_wav(out / f"{name}.wav", [level(samples, loudness)])
-
-
 if __name__ == "__main__":
-    main()
+    render(CLIPS)
