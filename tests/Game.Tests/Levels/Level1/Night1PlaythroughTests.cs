@@ -5,15 +5,11 @@ using FifthNight.Playtest;
 namespace FifthNight.Game.Tests.Levels.Level1;
 
 /// <summary>
-/// Night 1 won by taps alone from a fresh save, in two orders, and a sleep that comes too early.
-/// The wins walk through night 1's drawn things (the cracks, the items' places, the thermometer, the
-/// fireplace programme, the cut-scene layers) and the sleep taps wall B's bed: they wait for that art
-/// to be in the scene.
+/// Night 1 won by taps alone from a fresh save, in two orders, and a sleep that comes too early. Every tap
+/// lands where a player's would, so a drawn thing that covers a button fails here.
 /// </summary>
 public sealed class Night1PlaythroughTests
 {
-    private const string WaitsForArt = "the whole night by taps: it still stops at the fireplace lock and at selecting tape 2";
-    private const string BP = "MainCanvas/UI/backpack/BPOpen/BPView/Viewport/Content";
     private const string QA = "MainCanvas/QA";
     private const string QB = "MainCanvas/QB";
     private const string QC = "MainCanvas/QC";
@@ -23,7 +19,11 @@ public sealed class Night1PlaythroughTests
 
     private sealed class Night(Driver d)
     {
-        public void Ok(string command) => Assert.True(d.Execute(command) == "ok", command + ": " + d.Execute(command));
+        public void Ok(string command)
+        {
+            var answer = d.Execute(command);
+            Assert.True(answer == "ok", command + ": " + answer);
+        }
 
         public void Tap(string path, float wait = 0.3f)
         {
@@ -50,9 +50,9 @@ public sealed class Night1PlaythroughTests
         {
             if (!Shown("MainCanvas/UI/backpack/BPOpen"))
                 Tap("MainCanvas/UI/backpack/BPClose/open", 0.5f);
-            var slot = d.Execute("items").Split(' ').ToList().IndexOf(item) + 1;
-            Assert.True(slot > 0, $"{item} is not in the inventory");
-            Tap($"{BP}/slot{slot}/DJ/{item}");
+            var held = Slots.Of(d.World.Find(Slots.ScenePath)!).Select(Slots.Item).FirstOrDefault(i => i?.Name == item);
+            Assert.True(held is not null, $"{item} is not in the inventory");
+            Tap(held!.Path);
         }
 
         public void Use(string item, string target)
@@ -129,6 +129,7 @@ public sealed class Night1PlaythroughTests
                 Tap(Fireplace + "/墙壁btn1/墙壁btn2");
                 foreach (var key in "4061")
                     Tap($"{QD}/特写/关卡1/壁炉锁特写/NumberGroup/{key}");
+                Assert.Equal("4061", Text(QD + "/特写/关卡1/壁炉锁特写/text"));
                 Tap(QD + "/特写/关卡1/壁炉锁特写/NumberGroup/yes", 1.5f);
                 Assert.True(Shown(QD + "/特写/关卡1/壁炉内特写"));
                 Tap(QD + "/特写/关卡1/壁炉内特写/退出特写btn");
@@ -208,7 +209,7 @@ public sealed class Night1PlaythroughTests
         Assert.True(save.ReID[0]);
     }
 
-    [Fact(Skip = WaitsForArt)]
+    [Fact]
     public void Night1IsWonByTheWalkthroughOrder()
     {
         using var game = new Booted();
@@ -226,7 +227,7 @@ public sealed class Night1PlaythroughTests
         AssertSavedAsWon(game);
     }
 
-    [Fact(Skip = WaitsForArt)]
+    [Fact]
     public void Night1IsWonWithTheFireFirstNoThermometerAndATooEarlySleepOnTheWay()
     {
         using var game = new Booted();
