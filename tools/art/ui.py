@@ -54,7 +54,7 @@ DEFS = """
 <linearGradient id="well" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#04060c"/><stop offset="1" stop-color="#141b2b"/></linearGradient>
 <radialGradient id="warmPaper" cx="1280" cy="640" r="1500" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#f2ead8"/><stop offset="0.55" stop-color="#e2d5b9"/><stop offset="1" stop-color="#a8946e"/></radialGradient>
 <radialGradient id="veilV" cx="1280" cy="720" r="1500" gradientUnits="userSpaceOnUse"><stop offset="0.3" stop-color="#02050c" stop-opacity="0"/><stop offset="1" stop-color="#02050c" stop-opacity="0.35"/></radialGradient>
-<linearGradient id="loginVeil" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#02050c" stop-opacity="0.15"/><stop offset="0.6" stop-color="#02050c" stop-opacity="0.35"/><stop offset="1" stop-color="#02050c" stop-opacity="0.75"/></linearGradient>
+<linearGradient id="loginVeil" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#02050c" stop-opacity="0.2"/><stop offset="0.55" stop-color="#02050c" stop-opacity="0.5"/><stop offset="0.8" stop-color="#02050c" stop-opacity="0.86"/><stop offset="1" stop-color="#02050c" stop-opacity="0.9"/></linearGradient>
 <radialGradient id="glint" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffe3a8" stop-opacity="0.35"/><stop offset="1" stop-color="#ffe3a8" stop-opacity="0"/></radialGradient>
 <linearGradient id="seal" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#a83a26"/><stop offset="1" stop-color="#7a2418"/></linearGradient>
 """
