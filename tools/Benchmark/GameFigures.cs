@@ -68,7 +68,8 @@ internal static class GameFigures
         var shown = world.Find("Canvas/加载界面")?.ActiveInHierarchy ?? false;
         rows.Add(("Game: a tap on 开始新游戏 to the loading screen drawn", shown ? Ms(answer.Elapsed.TotalMilliseconds) : "n/a: the loading screen did not open"));
 
-        // The scene change: ticks until level 1 is active; the worst frame on the way.
+        // The scene change: ticks at the window's pace (the scene is read on a worker meanwhile) until
+        // level 1 is active; the worst frame on the way.
         var loading = new List<double>();
         var change = Stopwatch.StartNew();
         var gameTicks = 0;
@@ -76,6 +77,9 @@ internal static class GameFigures
         {
             loading.Add(frame.Tick(runtime, []));
             gameTicks++;
+            var due = TimeSpan.FromSeconds(gameTicks / 60.0) - change.Elapsed;
+            if (due > TimeSpan.Zero)
+                Thread.Sleep(due);
         }
         frame.DrawUntilComplete(runtime);
         var l = new Stats(loading);

@@ -14,6 +14,15 @@ const int Width = 1920, Height = 1080, Frames = 300, WarmUp = 30;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
+// "game" measures only the real game's figures, skipping the trial scene.
+if (args is ["game"])
+{
+    var gameRows = new List<(string What, string Figure)>();
+    GameFigures.Measure(gameRows);
+    PrintTable(gameRows);
+    return;
+}
+
 var root = Path.Combine(Path.GetTempPath(), "fifthnight-bench-" + Guid.NewGuid().ToString("N"));
 Directory.CreateDirectory(Path.Combine(root, "art", "trial"));
 File.WriteAllText(Path.Combine(root, "art", TrialScene.SheetPath), TrialSheet.Svg());
@@ -126,10 +135,15 @@ finally
 
 Console.WriteLine($"Trial scene: a wall sheet, {TrialScene.SpriteCount} props, 3 veils, 300 characters at size 48; {Frames} timed frames after {WarmUp} warm-up, one prop moved each frame.");
 Console.WriteLine();
-Console.WriteLine("| Measure | Figure |");
-Console.WriteLine("|---|---|");
-foreach (var (what, figure) in rows)
-    Console.WriteLine($"| {what} | {figure} |");
+PrintTable(rows);
+
+static void PrintTable(List<(string What, string Figure)> rows)
+{
+    Console.WriteLine("| Measure | Figure |");
+    Console.WriteLine("|---|---|");
+    foreach (var (what, figure) in rows)
+        Console.WriteLine($"| {what} | {figure} |");
+}
 
 static string GlReason()
 {

@@ -5,7 +5,8 @@ namespace FifthNight.Engine.Audio;
 /// <summary>
 /// A loaded Ogg Vorbis sound. Short clips are decoded once, at load, into stereo frames at the mixer's
 /// rate and shared by every voice; long ones (music) keep the encoded bytes and each voice playing them
-/// decodes its own way through.
+/// decodes its own way through. A streamed clip keeps one decoder opened ahead, its first block already
+/// decoded, so that starting a voice on it costs the tick next to nothing.
 /// </summary>
 public sealed class AudioClip
 {
@@ -17,13 +18,15 @@ public sealed class AudioClip
 
     private readonly MemorySource? decoded;
     private readonly byte[]? encoded;
+    private StreamSource? spare;
 
-    private AudioClip(string name, double length, MemorySource? decoded, byte[]? encoded)
+    private AudioClip(string name, double length, MemorySource? decoded, byte[]? encoded, StreamSource? spare = null)
     {
         Name = name;
         Length = length;
         this.decoded = decoded;
         this.encoded = encoded;
+        this.spare = spare;
     }
 
     public string Name { get; }
@@ -69,8 +72,30 @@ public sealed class AudioClip
         }
     }
 
-    /// <summary>A fresh read state for one voice; a decoded clip's is shared.</summary>
-    internal IFrameSource OpenSource() => decoded ?? (IFrameSource)new StreamSource(encoded!);
+    /// <summary>
+    /// A fresh read state for one voice; a decoded clip's is shared. A streamed clip hands over the decoder
+    /// it opened ahead and opens the next one on a worker; only when that isn't ready yet does the caller
+    /// open one itself.
+    /// </summary>
+    internal IFrameSource OpenSource()
+    {
+        if (decoded is not null)
+        {
+            return decoded;
+        }
+        var ready = Interlocked.Exchange(ref spare, null);
+        _ = Task.Run(OpenSpare);
+        return ready ?? new StreamSource(encoded!);
+    }
+
+    private void OpenSpare()
+    {
+        var next = StreamSource.Primed(encoded!);
+        if (next is not null && Interlocked.CompareExchange(ref spare, next, null) is not null)
+        {
+            next.Dispose();
+        }
+    }
 
     private static AudioClip? Decoded(string name, VorbisReader reader)
     {
@@ -82,10 +107,11 @@ public sealed class AudioClip
 
     private static AudioClip? Streamed(string name, byte[] ogg, VorbisReader reader)
     {
-        // Decode one block now so a file that is broken past its headers fails here, not mid-game.
-        using var probe = new StreamSource(ogg);
-        return probe.TryRead(0, out _, out _)
-            ? new AudioClip(name, reader.TotalSamples / (double)reader.SampleRate, null, ogg)
-            : null;
+        // Decoding one block now makes a file that is broken past its headers fail here, not mid-game;
+        // the decoder is then kept for the first voice.
+        var probe = StreamSource.Primed(ogg);
+        return probe is null
+            ? null
+            : new AudioClip(name, reader.TotalSamples / (double)reader.SampleRate, null, ogg, probe);
     }
 }

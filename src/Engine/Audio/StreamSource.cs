@@ -29,6 +29,26 @@ internal sealed class StreamSource : IFrameSource
         decoded = new float[BlockFrames * channels];
     }
 
+    /// <summary>A decoder with its first block decoded; null when the stream can't give one.</summary>
+    public static StreamSource? Primed(byte[] encoded)
+    {
+        StreamSource? source = null;
+        try
+        {
+            source = new StreamSource(encoded);
+            if (source.TryRead(0, out _, out _))
+            {
+                return source;
+            }
+        }
+        catch (Exception)
+        {
+            // NVorbis reports damage with whatever exception the broken field leads to.
+        }
+        source?.Dispose();
+        return null;
+    }
+
     public int Rate { get; }
 
     public long EndFrame { get; private set; }
@@ -56,6 +76,12 @@ internal sealed class StreamSource : IFrameSource
 
     public void Seek(long index)
     {
+        // Inside the decoded window reads simply go on from there: a voice that starts from the top of a
+        // freshly opened stream keeps the block decoded ahead.
+        if (index >= start && index < start + count)
+        {
+            return;
+        }
         start = Math.Max(0, index);
         count = 0;
         ended = false;

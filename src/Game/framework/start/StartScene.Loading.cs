@@ -48,8 +48,9 @@ public sealed partial class StartScene
 
     private IEnumerable<Wait> LoadWhenFull(string scene)
     {
-        yield return Wait.Seconds(ShortestLoading);
+        // Reading starts with the screen, so the scene is usually ready by the time the bar is full.
         var load = World.Scenes.LoadInBackground(scene);
+        yield return Wait.Seconds(ShortestLoading);
         while (true)
         {
             yield return Wait.Seconds(0.1f);
