@@ -66,7 +66,7 @@ class Pencil:
         "soft": (2.8, 0.55),
         "hatch": (2.0, 0.38),
         "ghost": (3.0, 0.16),
-        "ring": (5.5, 0.9),
+        "ring": (6.5, 0.88),
     }
 
     def __init__(self, view, page):
@@ -127,6 +127,14 @@ class Pencil:
     def ring(self, cx, cy, rx, ry):
         """The loop drawn round a thing to point at it: heavy, a turn and a quarter, a little askew."""
         self.oval(cx, cy, rx, ry, "ring", turns=1.22, start=R.uniform(2.8, 3.6), n=26)
+
+    def v(self, q):
+        """The view point under a page point."""
+        return ((q[0] - self.ox) / self.s, (q[1] - self.oy) / self.s)
+
+    def note_arrow(self, q, b, bend=0.18):
+        """From a page point beside the words to a thing in the view."""
+        self.arrow(self.v(q), b, bend)
 
     def arrow(self, a, b, bend=0.18):
         """From a to b along a slight curve, with a two-stroke head."""
@@ -207,8 +215,8 @@ class Pencil:
 
 # ---- the room's walls, sketched from their own sheets' coordinates -----------------------------------
 
-WALL_VIEW = (150, 60, 2420, 1440)
-WALL_PAGE = (178, 196, 1222)
+WALL_VIEW = (200, 60, 2400, 1440)
+WALL_PAGE = (150, 180, 1250)
 
 
 def floor_and_dado(p):
@@ -554,53 +562,57 @@ def picture(name, draw, view, page, marks, lines):
 
 
 CLOSE_VIEW = (200, 40, 2400, 1400)
-CLOSE_PAGE = (178, 200, 1222)
+CLOSE_PAGE = (150, 180, 1250)
+ROWS = (895, 967, 1039)
 
 
 def pictures():
     wall = dict(view=WALL_VIEW, page=WALL_PAGE)
     close = dict(view=CLOSE_VIEW, page=CLOSE_PAGE)
-    # Page points for words and arrows: the sketch fills page y 196..~840; words go below it.
+    r0, r1, r2 = ROWS
+    # Marks are in the view's own sheet units; words and the tails of arrows are page points below the sketch.
     return [
         picture("墙a", wall_a, **wall,
-                marks=[("ring", 1578, 966, 200, 90), ("arrow", (1500, 1520), (1560, 1060)),
-                       ("ring", 489, 541, 70, 70), ("arrow", (420, 1540), (470, 630))],
-                lines=[words("中间抽屉里，", 640, 900), words("还有一卷胶带。", 640, 970),
-                       words("睡醒了，", 190, 900, 360), words("看看猫眼。", 190, 970, 360)]),
+                marks=[("ring", 1578, 966, 210, 95), ("note_arrow", (820, 885), (1560, 1070)),
+                       ("ring", 489, 541, 75, 75), ("note_arrow", (330, 885), (480, 625))],
+                lines=[words("睡醒了，", 190, r0, 380), words("看看猫眼。", 190, r1, 380),
+                       words("中间抽屉里，", 660, r0), words("还有一卷胶带。", 660, r1)]),
         picture("墙b", wall_b, **wall,
-                marks=[("ring", 600, 865, 150, 70), ("ring", 2022, 1292, 110, 80),
-                       ("arrow", (2022, 1190), (1500, 660))],
-                lines=[words("先读床头这张纸。", 190, 900, 620), words("地上的胶带，", 700, 975, 480),
-                       words("贴在窗缝上。", 700, 1045, 480)]),
-        picture("墙c", wall_c, **wall,
-                marks=[("ring", 268, 505, 150, 270), ("ring", 1100, 830, 95, 70), ("arrow", (1415, 1555), (1120, 905))],
-                lines=[words("一张张揭开，", 190, 900, 440), words("后面是温度计。", 190, 970, 480),
-                       words("电池在这儿。", 720, 935, 440)]),
+                marks=[("ring", 600, 865, 160, 75), ("ring", 2022, 1292, 120, 90),
+                       ("arrow", (1980, 1200), (1500, 660))],
+                lines=[words("先读床头这张纸。", 190, r0, 620), words("地上的胶带，", 700, r1, 480),
+                       words("贴在窗缝上。", 700, r2, 480)]),
+        picture("墙c", wall_c, view=(120, 60, 2320, 1440), page=WALL_PAGE,
+                marks=[("ring", 268, 505, 160, 280), ("ring", 1100, 830, 100, 75),
+                       ("note_arrow", (800, 885), (1110, 905))],
+                lines=[words("一张张揭开，", 190, r0, 440), words("后面是温度计。", 190, r1, 480),
+                       words("电池在这儿。", 720, r0, 440)]),
         picture("墙d", wall_d, **wall,
-                marks=[("ring", 446, 1044, 210, 150), ("ring", 660, 720, 260, 200), ("arrow", (300, 1530), (400, 1200))],
-                lines=[words("左边柜门里有胶带。", 190, 900, 660), words("电视，也开开看。", 190, 970, 660)]),
+                marks=[("ring", 446, 1044, 220, 160), ("ring", 660, 720, 270, 210),
+                       ("note_arrow", (300, 885), (400, 1215))],
+                lines=[words("左边柜门里有胶带。", 190, r0, 660), words("电视，也开开看。", 190, r1, 660)]),
         picture("墙b电话", phone, **close,
-                marks=[("ring", 2090, 405, 190, 110), ("arrow", (2200, 1470), (2120, 560))],
-                lines=[words("这是供暖站。", 720, 900, 480), words("别的号码，", 720, 970, 480),
-                       words("在名片和收音机里。", 560, 1040, 640)]),
+                marks=[("ring", 2090, 405, 190, 110), ("note_arrow", (1000, 885), (2100, 540))],
+                lines=[words("这是供暖站。", 640, r0, 480), words("别的号码，", 640, r1, 480),
+                       words("在名片和收音机里。", 640, r2, 600)]),
         picture("墙c收音机界面", radio, **close,
-                marks=[("ring", 1438, 900, 200, 200), ("ring", 860, 258, 230, 70), ("arrow", (1438, 1120), (1000, 330))],
-                lines=[words("慢慢转这个旋钮。", 190, 880, 620), words("灯一亮，就有台。", 190, 950, 620)]),
+                marks=[("ring", 1438, 900, 200, 200), ("ring", 860, 258, 240, 75), ("arrow", (1300, 760), (920, 350))],
+                lines=[words("慢慢转这个旋钮。", 190, r0, 620), words("灯一亮，就有台。", 190, r1, 620)]),
         picture("墙c温度计界面", thermometer, **close,
-                marks=[("ring", 1280, 1081, 220, 150)],
-                lines=[words("这里缺一节电池。", 190, 880, 620), words("收音机旁边有。", 190, 950, 620)]),
+                marks=[("ring", 1280, 1081, 230, 160)],
+                lines=[words("这里缺一节电池。", 190, r0, 620), words("收音机旁边有。", 190, r1, 620)]),
         picture("墙d电视内", tv_off, **close,
-                marks=[("ring", 2140, 419, 140, 100), ("ring", 2050, 790, 260, 330)],
-                lines=[words("先开电源，", 190, 880, 400), words("再一个个换台。", 190, 950, 560),
-                       words("有个台在放壁炉。", 190, 1020, 620)]),
+                marks=[("ring", 2140, 419, 150, 110), ("ring", 2050, 790, 280, 340)],
+                lines=[words("先开电源，", 190, r0, 400), words("再一个个换台。", 190, r1, 560),
+                       words("有个台在放壁炉。", 190, r2, 620)]),
         picture("墙d电视内壁炉界面", tv_fire, **close,
-                marks=[("ring", 1056, 700, 250, 150), ("ring", 1322, 511, 110, 80)],
-                lines=[words("拿火柴，点这里。", 190, 880, 620), words("旁边那块砖，", 190, 950, 500),
-                       words("也点一下。", 190, 1020, 500)]),
+                marks=[("ring", 1056, 700, 260, 160), ("ring", 1322, 511, 120, 90)],
+                lines=[words("拿火柴，点这里。", 190, r0, 620), words("旁边那块砖，", 190, r1, 500),
+                       words("也点一下。", 190, r2, 500)]),
         picture("墙d电视内壁炉密码界面", keypad, **close,
-                marks=[("ring", 1200, 436, 260, 70), ("arrow", (1089, 1452), (1000, 480))],
-                lines=[words("这四个记号，", 190, 880, 480), words("白板的贴纸上也有。", 190, 950, 660),
-                       words("挨个数一数。", 190, 1020, 480)]),
+                marks=[("ring", 1200, 436, 270, 75), ("note_arrow", (560, 885), (1000, 490))],
+                lines=[words("这四个记号，", 190, r0, 480), words("白板贴纸上也有。", 190, r1, 620),
+                       words("照这个顺序读。", 190, r2, 520)]),
     ]
 
 
