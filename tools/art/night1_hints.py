@@ -587,7 +587,7 @@ def pictures():
                        ("note_arrow", (800, 885), (1110, 905))],
                 lines=[words("一张张揭开，", 190, r0, 440), words("后面是温度计。", 190, r1, 480),
                        words("电池在这儿。", 720, r0, 440)]),
-        picture("墙d", wall_d, **wall,
+        picture("墙d", wall_d, view=(120, 60, 2320, 1440), page=WALL_PAGE,
                 marks=[("ring", 446, 1044, 220, 160), ("ring", 660, 720, 270, 210),
                        ("note_arrow", (300, 885), (400, 1215))],
                 lines=[words("左边柜门里有胶带。", 190, r0, 660), words("电视，也开开看。", 190, r1, 660)]),
