@@ -80,7 +80,7 @@ public class HintTests
     {
         var (stage, tips) = Level("level1", 'a');
         using var _ = stage;
-        var picture = Picture(tips, "Img", "墙a");
+        var picture = tips.Object.Find("Img/墙a")!;
         var popup = stage.World.Find("MainCanvas/UI/" + TipsManger.Popup)!;
         var advert = tips.Object.Find("GG")!;
         var count = advert.Find<Label>("TimeCount")!;
