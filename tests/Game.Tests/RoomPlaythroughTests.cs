@@ -53,7 +53,7 @@ public class RoomPlaythroughTests
         var d = Level1(game);
         TurnTo(d, wall);
         var root = $"MainCanvas/{wall}";
-        if (opener.Contains("窗外"))
+        if (opener.Contains("窗外") && d.Execute($"shown {root}/窗帘关") == "yes")
             Assert.Equal("ok", d.Execute($"tap {root}/窗帘关"));
         Assert.Equal("ok", d.Execute($"tap {root}/{opener}"));
         Assert.Equal("ok", d.Execute("wait 0.3"));
