@@ -1,8 +1,8 @@
 namespace FifthNight.Game.Levels;
 
 /// <summary>
-/// The cracked panes are the night, so it starts with the curtain open; drawn shut, it hides the cracks
-/// and their draughts, which would otherwise seem to lie on the cloth.
+/// The cracked panes lie behind the curtain: drawn shut, it hides the cracks and their draughts, which
+/// would otherwise seem to lie on the cloth. The night begins with it shut, as every night does.
 /// </summary>
 public sealed class Curtain
 {
@@ -14,12 +14,10 @@ public sealed class Curtain
     public Curtain(level1 level)
     {
         room = level.Room;
-        room.At(room.QB, Closed)?.Hide();
-        room.At(room.QB, Open)?.Show();
-        room.At(room.QB, FurnitureTable.Moonlight)?.Show();
         room.On(room.QB, Closed, () => Window(true));
         room.On(room.QB, Open + "/btn1", () => Window(false));
         room.On(room.QB, Open + "/btn2", () => Window(false));
+        Window(false);
     }
 
     private void Window(bool open)
