@@ -43,6 +43,8 @@ DEFS = """
 <linearGradient id="布" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#6e5a44"/><stop offset="1" stop-color="#3a2e26"/></linearGradient>
 <linearGradient id="刻度窗" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff0c8"/><stop offset="0.5" stop-color="#ffb35a"/><stop offset="1" stop-color="#b8652a"/></linearGradient>
 <radialGradient id="琥珀晕" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffb35a" stop-opacity="0.55"/><stop offset="1" stop-color="#ffb35a" stop-opacity="0"/></radialGradient>
+<linearGradient id="顶面" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#3a2f36"/><stop offset="1" stop-color="#6a5c6a"/></linearGradient>
+<radialGradient id="蓝晕" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#8fd3ff" stop-opacity="0.22"/><stop offset="1" stop-color="#8fd3ff" stop-opacity="0"/></radialGradient>
 <radialGradient id="绿晕" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#9fd0b0" stop-opacity="0.45"/><stop offset="1" stop-color="#9fd0b0" stop-opacity="0"/></radialGradient>
 <linearGradient id="屏" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#b8d4c0"/><stop offset="0.5" stop-color="#6a8a7a"/><stop offset="1" stop-color="#2a3a36"/></linearGradient>
 <linearGradient id="暗屏" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#2a3444"/><stop offset="0.5" stop-color="#121822"/><stop offset="1" stop-color="#06080e"/></linearGradient>
@@ -289,8 +291,12 @@ def wall_c():
     s.add(path("M1592 492C1604 478 1618 472 1630 470", fill="none", stroke=RIM, stroke_width=2, opacity=0.5))
     s.add(el_circle(1630, 460, 8, fill="url(#铜钮)"))
     s.glint(1684, 520, 30)
-    # body
+    # body, with the side toward the eye point in shade and the top face open to the moon
+    s.add(path(wob([(1440, 630), (1426, 620), (1426, 1034), (1440, 1042)], amp=0.6, step=60), fill="url(#冷木暗)"))
+    s.add(path(wob([(1440, 630), (1426, 620), (1426, 1034), (1440, 1042)], amp=0.6, step=60), fill=SHADOW, opacity=0.6))
     s.slab(1440, 630, 2160, 1042, "url(#冷木)", "木纹", 0.45, amp=1.6)
+    s.add(path(wob([(1430, 612), (2170, 612), (2162, 598), (1440, 598)], amp=0.6, step=60), fill="url(#顶面)"))
+    s.line([(1442, 599), (2160, 599)], RIM, 2, 0.55)
     s.add(path(wob(rect_pts(1430, 612, 2170, 640), amp=1), fill="url(#铜)"))
     s.add(path(wob(rect_pts(1430, 612, 2170, 640), amp=1), fill="#000", opacity=0.5, filter="url(#金属)"))
     s.add(path(wob(rect_pts(1436, 842, 2164, 860), amp=1), fill="url(#铜)", opacity=0.9))
@@ -337,12 +343,27 @@ def wall_c():
         if product:
             s.add(el_circle(px, 950, 56, fill="none", stroke="#8fd3ff", stroke_width=2, opacity=0.45))
     s.add(path("M1980 880L1980 1020", stroke="#17121a", stroke_width=5, opacity=0.7))
+    # The screen's own light on the brass around it, and the product socket's blue on the wood.
+    s.line([(1490, 642), (1740, 642)], "#9fd0b0", 4, 0.55)
+    s.line([(1496, 843), (1736, 843)], "#9fd0b0", 4, 0.5)
+    s.line([(1750, 680), (1750, 796)], "#9fd0b0", 3, 0.45)
+    s.add(pen.el("ellipse", cx=1615, cy=740, rx=300, ry=190, fill="url(#绿晕)", opacity=0.5))
+    s.add(pen.el("ellipse", cx=1830, cy=720, rx=80, ry=66, fill="url(#绿晕)", opacity=0.5))
+    s.add(pen.el("ellipse", cx=2070, cy=950, rx=96, ry=80, fill="url(#蓝晕)"))
+    s.line([(1582, 590), (1680, 590)], "#9fd0b0", 2.5, 0.5)
     # shading and rim
     s.shade([(1446, 1020), (2156, 1020)], 12, 0.6)
     s.shade([(1446, 650), (1446, 1020)], 12, 0.5)
     s.shade([(1446, 866), (2156, 866)], 8, 0.5)
     s.rim(1440, 612, 2170, 1042, 0.7, 3)
+    # Glints where the brass rails and the screws turn to the moon.
+    for (gx0, gx1, gy) in ((1980, 2160, 615), (2000, 2158, 845), (2010, 2160, 1029)):
+        s.line([(gx0, gy), (gx1, gy)], "#fff0c8", 2, 0.45, amp=0.4)
+    for x in (1452, 2148):
+        for y in (660, 1010):
+            s.add(el_circle(x + 1.5, y - 1.5, 1.8, fill="#fff0c8", opacity=0.8))
     s.glint(2150, 630, 36)
+    s.glint(2140, 848, 28)
     s.close()
 
     s.write("room/qc_furniture.svg")
