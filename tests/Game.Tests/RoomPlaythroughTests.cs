@@ -1,3 +1,5 @@
+using FifthNight.Engine.Ui;
+using FifthNight.Game.Devices;
 using FifthNight.Playtest;
 
 namespace FifthNight.Game.Tests;
@@ -235,6 +237,122 @@ public class RoomPlaythroughTests
         Assert.Equal("yes", d.Execute($"shown {Synth}/ui_cuowu"));
         Assert.Equal("ok", d.Execute($"tap {Synth}/ui_cuowu/返回btn"));
         Assert.Equal("yes", d.Execute($"shown {Synth}/ui_main"));
+        Assert.False(d.Failed);
+    }
+
+    /// <summary>
+    /// A later night names a hidden programme and its key sequence on the set; the remote then calls it up.
+    /// The last key may also be a channel key, which must not start a second switch.
+    /// </summary>
+    [Theory]
+    [InlineData("2442")]
+    [InlineData("2431")]
+    [InlineData("4213")]
+    public void TheRemoteCallsUpAHiddenProgrammeByItsKeySequence(string sequence)
+    {
+        using var game = new Booted();
+        var d = Level1(game);
+        TurnTo(d, "QD");
+        const string Tv = "MainCanvas/QD/特写/电视";
+        var world = game.Session.Runtime.World;
+        var set = world.Find(Tv)!;
+        var programme = world.Create("隐藏节目", set.Find("节目/关卡1")!, active: false);
+        programme.Add(new Image());
+        var manager = set.Get<TVManger>()!;
+        (manager.SPTV1, manager.SPTVNum1) = (programme, sequence);
+
+        Assert.Equal("ok", d.Execute("tap MainCanvas/QD/场景内变化/电视btn"));
+        Assert.Equal("ok", d.Execute("wait 0.5"));
+        Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/ON"));
+        Assert.Equal("ok", d.Execute("wait 2.6"));
+        foreach (var key in "4" + sequence)
+        {
+            Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/btn{key}"));
+            Assert.Equal("ok", d.Execute("wait 0.8"));
+        }
+        Assert.Equal("yes", d.Execute($"shown {Tv}/节目/关卡1/隐藏节目"));
+        Assert.Equal("yes", d.Execute($"shown {Tv}/遥控器本体/解密状态Light"));
+        Assert.Equal("no", d.Execute($"shown {Tv}/遥控器本体/zd"));
+        foreach (var channel in new[] { "频道1", "壁炉节目", "频道3", "频道4" })
+            Assert.Equal("no", d.Execute($"shown {Tv}/节目/关卡1/{channel}"));
+
+        Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/RE"));
+        Assert.Equal("ok", d.Execute("wait 0.8"));
+        Assert.Equal(("no", "yes"), (d.Execute($"shown {Tv}/节目/关卡1/隐藏节目"), d.Execute($"shown {Tv}/节目/关卡1/频道1")));
+        Assert.False(d.Failed);
+    }
+
+    /// <summary>Cabinet 4's lock is opened by a later night; from there it types letters, and takes "dear".</summary>
+    [Fact]
+    public void TheLetterLockTypesLettersAndOpensOnItsWord()
+    {
+        using var game = new Booted();
+        var d = Level1(game);
+        TurnTo(d, "QD");
+        const string Pad = "MainCanvas/QD/特写/大柜组4锁";
+        game.Session.Runtime.World.Find(Pad)!.Show();
+        Assert.Equal("ok", d.Execute("wait 0.3"));
+        // the keys read l a d v y o h j e r
+        void Type(string keys)
+        {
+            foreach (var k in keys)
+                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{k}"));
+        }
+        Type("9812");
+        Assert.Equal("read", d.Execute($"text {Pad}/text"));
+        Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/yes"));
+        Assert.Equal("ok", d.Execute("wait 0.2"));
+        Assert.Equal("yes", d.Execute($"shown {Pad}/err"));
+        Assert.Equal("ok", d.Execute("wait " + (MiMaSuoInter.MarkTime + 0.3f)));
+        Type("2819");
+        Assert.Equal("dear", d.Execute($"text {Pad}/text"));
+        Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/yes"));
+        Assert.Equal("ok", d.Execute("wait 0.2"));
+        Assert.Equal("yes", d.Execute($"shown {Pad}/right"));
+        Assert.True(game.Session.Runtime.World.Find(Pad)!.Get<MiMaSuoInter>()!.unlock);
+        Assert.False(d.Failed);
+    }
+
+    /// <summary>
+    /// The overclock pad is opened on the radio by a later night's part. It has no confirm key of its own: a
+    /// full bar confirms what is typed. Eight of its keys are scrambled, so each is tried and taken back first.
+    /// </summary>
+    [Fact]
+    public void TheOverclockPadConfirmsByItselfWhenItsBarIsFull()
+    {
+        using var game = new Booted();
+        var d = Level1(game);
+        TurnTo(d, "QC");
+        const string Pad = "MainCanvas/QC/特写/收音机/超频ui界面";
+        Assert.Equal("ok", d.Execute("tap MainCanvas/QC/收音机btn"));
+        Assert.Equal("ok", d.Execute("wait 0.5"));
+        game.Session.Runtime.World.Find(Pad)!.Show();
+        bool Shows(string mark) => d.Execute($"shown {Pad}/{mark}") == "yes";
+        void WaitFor(string mark)
+        {
+            for (var i = 0; i < 60 && !Shows(mark); i++)
+                Assert.Equal("ok", d.Execute("wait 0.25"));
+            Assert.True(Shows(mark), mark);
+        }
+
+        // Nothing typed: the first full bar is a wrong answer, and the next bar starts empty after the mark.
+        WaitFor("err");
+        Assert.Equal("ok", d.Execute("wait " + (MiMaSuoInter.MarkTime + 0.1f)));
+        Assert.False(Shows("err"));
+
+        var typedBy = new Dictionary<char, int>();
+        foreach (var key in new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })
+        {
+            Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{key}"));
+            typedBy[d.Execute($"text {Pad}/text").Single()] = key;
+            Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/de"));
+        }
+        Assert.Equal("0123456789", string.Concat(typedBy.Keys.Order()));
+        foreach (var c in "580926")
+            Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{typedBy[c]}"));
+        Assert.Equal("580926", d.Execute($"text {Pad}/text"));
+        Assert.False(Shows("err"));
+        WaitFor("right");
         Assert.False(d.Failed);
     }
 }

@@ -92,6 +92,8 @@ COMMON_DEFS = [
     grad("铜", [(0, "#d6bb82"), (0.5, "#8a6f44"), (1, "#4a3a26")]),
     grad("暗铜", [(0, "#b89c68"), (0.5, "#6e5836"), (1, "#3a2e1e")]),
     grad("铝", [(0, "#8a98b0"), (0.5, "#4e5a70"), (1, "#2a3244")]),
+    grad("笔身", [(0, "#c4ccdc"), (0.45, "#8a94a8"), (1, "#2e3444")]),
+    grad("笔帽", [(0, "#8a4a4a"), (0.5, "#5a2a2a"), (1, "#2a1214")]),
     grad("白板面", [(0, "#46556e"), (0.6, "#5a6a86"), (1, "#6c7e9c")], 0, 0, 1, 1),
     grad("钟面", [(0, "#c9c6b8"), (1, "#8e8c86")], 0, 0, 1, 1),
     grad("书蓝", [(0, "#2a3654"), (1, "#161d30")]),
@@ -561,33 +563,93 @@ def desk_buttons():
 WB = (1450, 318, 1960, 672)
 
 
-def whiteboard():
-    x0, y0, x1, y1 = WB
-    face = box(x0 + 16, y0 + 16, x1 - 16, y1 - 16, 1.2, 80)
-    frame = box(x0, y0, x1, y1, 1.5, 80) + poly(rect_pts(x0 + 16, y0 + 16, x1 - 16, y1 - 16))
-    return g("白板", [
-        P(box(x0 - 30, y0 + 16, x1 - 4, y1 + 30, 6), fill=SHADOW, opacity=0.55, filter="url(#柔影)"),
+def board(x0, y0, x1, y1, f, k):
+    """The whiteboard at any size (k: scale against the room view, f: frame width): an aluminium frame with a
+    bevel and corner caps, a faintly glossy face with the ghosts of wiped marker, and a tray with a pen and an
+    eraser. The moon is up and to the right: the frame's top and right catch it, the shadow falls down-left."""
+    face = box(x0 + f, y0 + f, x1 - f, y1 - f, 1.2 * k, 80 * k)
+    frame = box(x0, y0, x1, y1, 1.5 * k, 80 * k) + poly(rect_pts(x0 + f, y0 + f, x1 - f, y1 - f))
+    w, h = x1 - x0, y1 - y0
+    out = [
+        P(box(x0 - 26 * k, y0 + 18 * k, x1 - 8 * k, y1 + 34 * k, 6 * k), fill=SHADOW, opacity=0.55, filter="url(#柔影)"),
         P(face, fill="url(#白板面)"),
         P(face, fill="#000", filter="url(#白板纹)", opacity=0.35),
-        # ghosts of old writing, wiped
-        P(line([(x0 + 70, y0 + 90), (x0 + 190, y0 + 80), (x0 + 260, y0 + 96)], 3, 30), stroke="#4a5c7c", stroke_width=9, fill="none", opacity=0.12),
-        P(line([(x0 + 90, y0 + 170), (x0 + 300, y0 + 160)], 3, 30), stroke="#4a5c7c", stroke_width=7, fill="none", opacity=0.1),
-        P(wob([(x1 - 200, y0 + 16), (x1 - 16, y0 + 16), (x1 - 16, y1 - 16), (x1 - 90, y1 - 16)], amp=2), fill=SNOW, opacity=0.08),
+    ]
+    # Ghosts of old writing: wide, soft, and smeared sideways where the eraser went over them.
+    for (ax, ay, bx, by, sw, col, op) in ((0.12, 0.22, 0.48, 0.2, 9, "#3e4e6c", 0.2), (0.16, 0.42, 0.6, 0.38, 7, "#3e4e6c", 0.15),
+                                          (0.58, 0.66, 0.86, 0.6, 8, "#3e4e6c", 0.14), (0.2, 0.7, 0.42, 0.74, 6, "#7a4a52", 0.14)):
+        pa, pb = (x0 + w * ax, y0 + h * ay), (x0 + w * bx, y0 + h * by)
+        mid = ((pa[0] + pb[0]) / 2, (pa[1] + pb[1]) / 2 - 10 * k)
+        out.append(P(line([pa, mid, pb], 3 * k, 30 * k), stroke=col, stroke_width=sw * k, fill="none", opacity=op,
+                     stroke_linecap="round"))
+    out.append(P(wob([(x0 + w * 0.1, y0 + h * 0.32), (x0 + w * 0.55, y0 + h * 0.27), (x0 + w * 0.57, y0 + h * 0.33),
+                      (x0 + w * 0.12, y0 + h * 0.4)], amp=3 * k, step=40 * k), fill="#6c7e9c", opacity=0.12))
+    # The gloss: the moon's sheen in the upper right, and a fainter second band.
+    out += [
+        P(wob([(x1 - w * 0.38, y0 + f), (x1 - f, y0 + f), (x1 - f, y1 - f), (x1 - w * 0.16, y1 - f)], amp=2 * k, step=80 * k),
+          fill=SNOW, opacity=0.08),
+        P(wob([(x1 - w * 0.52, y0 + f), (x1 - w * 0.46, y0 + f), (x1 - w * 0.26, y1 - f), (x1 - w * 0.32, y1 - f)], amp=2 * k,
+              step=80 * k), fill=SNOW, opacity=0.05),
+        # the frame's inner lip shades the face's top and left
+        crease([(x0 + f + 2 * k, y0 + f + 4 * k), (x1 - f - 2 * k, y0 + f + 4 * k)], 6 * k, 0.5, "#1a2236"),
+        crease([(x0 + f + 4 * k, y0 + f + 2 * k), (x0 + f + 4 * k, y1 - f - 2 * k)], 5 * k, 0.4, "#1a2236"),
         P(frame, fill="url(#铝)", fill_rule="evenodd"),
         P(frame, fill="#000", filter="url(#拉丝)", opacity=0.3, fill_rule="evenodd"),
-        crease([(x0 + 18, y0 + 19), (x1 - 18, y0 + 19)], 5, 0.5, "#1a2236"),
-        crease([(x0 + 19, y0 + 18), (x0 + 19, y1 - 18)], 4, 0.4, "#1a2236"),
-        rim([(x0 + 2, y0 + 2), (x1 - 2, y0 + 2), (x1 - 2, y1 - 2)], 3, 0.75),
-        # tray with a marker and an eraser
-        P(box(x0 + 40, y1 - 6, x1 - 40, y1 + 16, 1.5), fill="url(#铝)"),
-        crease([(x0 + 42, y1 + 18), (x1 - 42, y1 + 18)], 6, 0.6, SHADOW),
-        rim([(x0 + 42, y1 - 5), (x1 - 42, y1 - 5)], 2, 0.6),
-        P(box(x0 + 120, y1 - 20, x0 + 210, y1 - 4, 1), fill="#2a3044"),
-        P(box(x0 + 120, y1 - 20, x0 + 140, y1 - 4, 1), fill="#5a2a2a"),
-        P(box(x1 - 190, y1 - 30, x1 - 100, y1 - 4, 1), fill="#3a3640"),
-        P(box(x1 - 190, y1 - 12, x1 - 100, y1 - 4, 1), fill="#7a7890"),
-        rim([(x1 - 101, y1 - 29), (x1 - 101, y1 - 5)], 1.5, 0.5),
-    ])
+        # bevel: a groove down the middle of the frame, its inner edge lit on the left and bottom (facing the moon)
+        P(box(x0 + f * 0.45, y0 + f * 0.45, x1 - f * 0.45, y1 - f * 0.45, 1 * k, 80 * k), fill="none", stroke="#1e2638",
+          stroke_width=1.6 * k, opacity=0.55),
+        rim([(x0 + f - 1 * k, y0 + f + 6 * k), (x0 + f - 1 * k, y1 - f + 1 * k), (x1 - f - 6 * k, y1 - f + 1 * k)], 1.6 * k, 0.45),
+        rim([(x0 + 4 * k, y0 + 2 * k), (x1 - 2 * k, y0 + 2 * k), (x1 - 2 * k, y1 - 4 * k)], 3 * k, 0.75),
+        crease([(x0 + 2 * k, y0 + 8 * k), (x0 + 2 * k, y1 - 2 * k), (x1 - 8 * k, y1 - 2 * k)], 3 * k, 0.55, "#1a2236"),
+        # a hard glint where the top rail turns the corner
+        P(line([(x1 - w * 0.2, y0 + 3 * k), (x1 - 10 * k, y0 + 3 * k)], 0.5 * k), stroke="#f2f6ff", stroke_width=2.5 * k,
+          fill="none", opacity=0.7, stroke_linecap="round"),
+        f'<circle cx="{I(x1 - 6 * k)}" cy="{I(y0 + 6 * k)}" r="{I(16 * k)}" fill="url(#提示光)" opacity="0.8"/>',
+    ]
+    # Grey plastic corner caps.
+    c = f * 1.15
+    for (cx, cy) in ((x0, y0), (x1, y0), (x0, y1), (x1, y1)):
+        sx, sy = (1 if cx == x0 else -1), (1 if cy == y0 else -1)
+        cap = [(cx - sx * 2 * k, cy - sy * 2 * k), (cx + sx * c, cy - sy * 2 * k), (cx + sx * c, cy + sy * f * 0.7),
+               (cx + sx * f * 0.7, cy + sy * c), (cx - sx * 2 * k, cy + sy * c)]
+        out.append(P(wob(cap, amp=0.4 * k, step=40 * k), fill="#343c50", opacity=0.9))
+        if sx < 0 or sy > 0:
+            out.append(rim([cap[1], cap[2]] if sx < 0 else [cap[0], cap[1]], 1.6 * k, 0.5))
+    # The tray: a trough on a bracket, its lip lit, its shadow on the wall beneath.
+    t0, t1, ty = x0 + 40 * k, x1 - 40 * k, y1 + 2 * k
+    out += [
+        P(box(t0 - 6 * k, ty + 10 * k, t1 - 2 * k, ty + 30 * k, 3 * k), fill=SHADOW, opacity=0.6, filter="url(#柔影小)"),
+        P(box(t0, ty - 8 * k, t1, ty + 18 * k, 1.5 * k, 80 * k), fill="url(#铝)"),
+        P(box(t0 + 4 * k, ty - 8 * k, t1 - 4 * k, ty + 2 * k, 1 * k, 80 * k), fill="#1a2030"),
+    ]
+    # On it a marker, capped, and an eraser with its felt down.
+    px0, px1, py = x0 + w * 0.2, x0 + w * 0.2 + 96 * k, ty - 4 * k
+    out += [
+        P(box(px0 + 6 * k, py - 2 * k, px1 + 6 * k, py + 6 * k, 1 * k), fill=SHADOW, opacity=0.6),
+        P(pen.rrect(px0, py - 14 * k, px1, py, 7 * k, amp=0.3 * k), fill="url(#笔身)"),
+        P(pen.rrect(px0, py - 14 * k, px0 + 26 * k, py, 7 * k, amp=0.3 * k), fill="url(#笔帽)"),
+        P(line([(px0 + 6 * k, py - 17 * k), (px0 + 24 * k, py - 17 * k)], 0.3 * k), stroke="#3a1a1c", stroke_width=3 * k,
+          fill="none"),
+        P(line([(px0 + 30 * k, py - 11 * k), (px1 - 8 * k, py - 11 * k)], 0.3 * k), stroke="#e6eefc", stroke_width=2 * k,
+          fill="none", opacity=0.55, stroke_linecap="round"),
+        P(line([(px1 - 2 * k, py - 12 * k), (px1 + 5 * k, py - 9 * k), (px1 + 5 * k, py - 5 * k), (px1 - 2 * k, py - 2 * k)],
+               0.2 * k), fill="#2a2e3a"),
+    ]
+    ex0, ex1 = x0 + w * 0.44, x0 + w * 0.44 + 90 * k
+    out += [
+        P(box(ex0 + 8 * k, ty - 22 * k, ex1 + 8 * k, ty - 2 * k, 2 * k), fill=SHADOW, opacity=0.55, filter="url(#柔影小)"),
+        P(box(ex0, ty - 32 * k, ex1, ty - 12 * k, 2 * k), fill="#3a3640"),
+        P(box(ex0 + 2 * k, ty - 14 * k, ex1 - 2 * k, ty - 4 * k, 1 * k), fill="#7a7890"),
+        rim([(ex0 + 4 * k, ty - 31 * k), (ex1 - 1 * k, ty - 31 * k), (ex1 - 1 * k, ty - 14 * k)], 1.6 * k, 0.55),
+        rim([(t0 + 4 * k, ty - 8 * k), (t1 - 4 * k, ty - 8 * k)], 2 * k, 0.5),
+        rim([(t0 + 2 * k, ty + 16 * k), (t1 - 2 * k, ty + 16 * k), (t1 - 1 * k, ty - 4 * k)], 2 * k, 0.65),
+    ]
+    return out
+
+
+def whiteboard():
+    x0, y0, x1, y1 = WB
+    return g("白板", board(x0, y0, x1, y1, 16, 1))
 
 
 CLOCK = (2236, 336, 96)
@@ -854,47 +916,7 @@ def desk_right():
 def whiteboard_view():
     out = [P(FULL, fill="url(#墙近)"), P(FULL, fill="url(#壁纸近)", opacity=0.5),
            P(FULL, fill="#000", filter="url(#壁纸纹)", opacity=0.8), P(FULL, fill="url(#近月)")]
-    x0, y0, x1, y1 = 420, 170, 2140, 1230
-    f = 44
-    face = box(x0 + f, y0 + f, x1 - f, y1 - f, 2, 160)
-    frame = box(x0, y0, x1, y1, 2.5, 160) + poly(rect_pts(x0 + f, y0 + f, x1 - f, y1 - f))
-    out += [
-        P(box(x0 - 70, y0 + 40, x1 - 10, y1 + 90, 8), fill=SHADOW, opacity=0.6, filter="url(#柔影)"),
-        P(face, fill="url(#白板面)"),
-        P(face, fill="#000", filter="url(#白板纹)", opacity=0.35),
-        P(line([(x0 + 180, y0 + 230), (x0 + 520, y0 + 200), (x0 + 720, y0 + 250)], 8, 80), stroke="#4a5c7c", stroke_width=26, fill="none", opacity=0.1),
-        P(line([(x0 + 240, y0 + 470), (x0 + 880, y0 + 440)], 8, 80), stroke="#4a5c7c", stroke_width=20, fill="none", opacity=0.08),
-        P(line([(x1 - 620, y0 + 700), (x1 - 260, y0 + 660)], 8, 80), stroke="#4a5c7c", stroke_width=22, fill="none", opacity=0.07),
-        P(wob([(x1 - 640, y0 + f), (x1 - f, y0 + f), (x1 - f, y1 - f), (x1 - 300, y1 - f)], amp=3, step=120), fill=SNOW, opacity=0.07),
-        P(wob([(x1 - 520, y0 + f), (x1 - 420, y0 + f), (x1 - 120, y1 - f), (x1 - 220, y1 - f)], amp=3, step=120), fill=SNOW, opacity=0.05),
-        crease([(x0 + f + 4, y0 + f + 10), (x1 - f - 4, y0 + f + 10)], 16, 0.45, "#1a2236"),
-        crease([(x0 + f + 8, y0 + f + 6), (x0 + f + 8, y1 - f - 6)], 12, 0.35, "#1a2236"),
-        P(frame, fill="url(#铝)", fill_rule="evenodd"),
-        P(frame, fill="#000", filter="url(#拉丝)", opacity=0.3, fill_rule="evenodd"),
-        rim([(x0 + 4, y0 + 4), (x1 - 4, y0 + 4), (x1 - 4, y1 - 6)], 6, 0.75),
-        crease([(x0 + 4, y0 + 10), (x0 + 4, y1 - 4), (x1 - 8, y1 - 4)], 6, 0.6, "#1a2236"),
-        # screws in the corners
-    ]
-    for (sx, sy) in ((x0 + 22, y0 + 22), (x1 - 22, y0 + 22), (x0 + 22, y1 - 22), (x1 - 22, y1 - 22)):
-        out += [f'<circle cx="{sx}" cy="{sy}" r="9" fill="#2a3044"/>',
-                P(f"M{sx - 6} {sy + 3}L{sx + 6} {sy - 3}", stroke=MOON, stroke_width=2, opacity=0.6)]
-    # the tray along the bottom, with a marker and an eraser
-    ty = y1 + 10
-    out += [
-        P(box(x0 + 100, ty - 20, x1 - 100, ty + 50, 2, 120), fill="url(#铝)"),
-        P(box(x0 + 100, ty - 20, x1 - 100, ty + 50, 2, 120), fill="#000", filter="url(#拉丝)", opacity=0.3),
-        rim([(x0 + 104, ty - 18), (x1 - 104, ty - 18)], 4, 0.65),
-        crease([(x0 + 104, ty + 56), (x1 - 104, ty + 56)], 16, 0.6, SHADOW),
-        P(box(x0 + 360, ty - 66, x0 + 720, ty - 14, 2, 60), fill=SHADOW, opacity=0.5, filter="url(#柔影小)"),
-        P(box(x0 + 340, ty - 74, x0 + 700, ty - 22, 2, 60), fill="#2a3044"),
-        P(box(x0 + 340, ty - 74, x0 + 420, ty - 22, 2, 40), fill="#5a2a2a"),
-        rim([(x0 + 344, ty - 72), (x0 + 696, ty - 72)], 3, 0.45),
-        P(box(x1 - 760, ty - 104, x1 - 420, ty - 14, 2, 60), fill=SHADOW, opacity=0.5, filter="url(#柔影小)"),
-        P(box(x1 - 780, ty - 110, x1 - 440, ty - 22, 2, 60), fill="#3a3640"),
-        P(box(x1 - 780, ty - 50, x1 - 440, ty - 22, 2, 60), fill="#7a7890"),
-        rim([(x1 - 442, ty - 108), (x1 - 442, ty - 24)], 3, 0.55),
-    ]
-    return g("白板特写", out)
+    return g("白板特写", out + board(420, 170, 2140, 1200, 44, 3.2))
 
 
 def closeups_sheet():

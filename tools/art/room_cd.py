@@ -35,9 +35,16 @@ DEFS = """
 <linearGradient id="铜" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#d6bb82"/><stop offset="0.5" stop-color="#9a7e50"/><stop offset="1" stop-color="#4a3a26"/></linearGradient>
 <linearGradient id="铜横" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#4a3a26"/><stop offset="0.45" stop-color="#a88a56"/><stop offset="0.8" stop-color="#d6bb82"/><stop offset="1" stop-color="#6a5434"/></linearGradient>
 <linearGradient id="柜内" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#040609"/><stop offset="1" stop-color="#15121a"/></linearGradient>
+<linearGradient id="柜背" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#07080d"/><stop offset="1" stop-color="#120f16"/></linearGradient>
+<linearGradient id="柜底" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#100d14"/><stop offset="1" stop-color="#463a46"/></linearGradient>
+<linearGradient id="柜侧左" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#4a3c48"/><stop offset="1" stop-color="#100d14"/></linearGradient>
+<linearGradient id="柜侧右" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#100d14"/><stop offset="1" stop-color="#3e323e"/></linearGradient>
+<linearGradient id="门内" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#3a2b2a"/><stop offset="1" stop-color="#1a1318"/></linearGradient>
 <linearGradient id="布" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#6e5a44"/><stop offset="1" stop-color="#3a2e26"/></linearGradient>
 <linearGradient id="刻度窗" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff0c8"/><stop offset="0.5" stop-color="#ffb35a"/><stop offset="1" stop-color="#b8652a"/></linearGradient>
 <radialGradient id="琥珀晕" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffb35a" stop-opacity="0.55"/><stop offset="1" stop-color="#ffb35a" stop-opacity="0"/></radialGradient>
+<linearGradient id="顶面" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#3a2f36"/><stop offset="1" stop-color="#6a5c6a"/></linearGradient>
+<radialGradient id="蓝晕" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#8fd3ff" stop-opacity="0.22"/><stop offset="1" stop-color="#8fd3ff" stop-opacity="0"/></radialGradient>
 <radialGradient id="绿晕" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#9fd0b0" stop-opacity="0.45"/><stop offset="1" stop-color="#9fd0b0" stop-opacity="0"/></radialGradient>
 <linearGradient id="屏" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#b8d4c0"/><stop offset="0.5" stop-color="#6a8a7a"/><stop offset="1" stop-color="#2a3a36"/></linearGradient>
 <linearGradient id="暗屏" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#2a3444"/><stop offset="0.5" stop-color="#121822"/><stop offset="1" stop-color="#06080e"/></linearGradient>
@@ -284,8 +291,12 @@ def wall_c():
     s.add(path("M1592 492C1604 478 1618 472 1630 470", fill="none", stroke=RIM, stroke_width=2, opacity=0.5))
     s.add(el_circle(1630, 460, 8, fill="url(#铜钮)"))
     s.glint(1684, 520, 30)
-    # body
+    # body, with the side toward the eye point in shade and the top face open to the moon
+    s.add(path(wob([(1440, 630), (1426, 620), (1426, 1034), (1440, 1042)], amp=0.6, step=60), fill="url(#冷木暗)"))
+    s.add(path(wob([(1440, 630), (1426, 620), (1426, 1034), (1440, 1042)], amp=0.6, step=60), fill=SHADOW, opacity=0.6))
     s.slab(1440, 630, 2160, 1042, "url(#冷木)", "木纹", 0.45, amp=1.6)
+    s.add(path(wob([(1430, 612), (2170, 612), (2162, 598), (1440, 598)], amp=0.6, step=60), fill="url(#顶面)"))
+    s.line([(1442, 599), (2160, 599)], RIM, 2, 0.55)
     s.add(path(wob(rect_pts(1430, 612, 2170, 640), amp=1), fill="url(#铜)"))
     s.add(path(wob(rect_pts(1430, 612, 2170, 640), amp=1), fill="#000", opacity=0.5, filter="url(#金属)"))
     s.add(path(wob(rect_pts(1436, 842, 2164, 860), amp=1), fill="url(#铜)", opacity=0.9))
@@ -332,15 +343,112 @@ def wall_c():
         if product:
             s.add(el_circle(px, 950, 56, fill="none", stroke="#8fd3ff", stroke_width=2, opacity=0.45))
     s.add(path("M1980 880L1980 1020", stroke="#17121a", stroke_width=5, opacity=0.7))
+    # The screen's own light on the brass around it, and the product socket's blue on the wood.
+    s.line([(1490, 642), (1740, 642)], "#9fd0b0", 4, 0.55)
+    s.line([(1496, 843), (1736, 843)], "#9fd0b0", 4, 0.5)
+    s.line([(1750, 680), (1750, 796)], "#9fd0b0", 3, 0.45)
+    s.add(pen.el("ellipse", cx=1615, cy=740, rx=300, ry=190, fill="url(#绿晕)", opacity=0.5))
+    s.add(pen.el("ellipse", cx=1830, cy=720, rx=80, ry=66, fill="url(#绿晕)", opacity=0.5))
+    s.add(pen.el("ellipse", cx=2070, cy=950, rx=96, ry=80, fill="url(#蓝晕)"))
+    s.line([(1582, 590), (1680, 590)], "#9fd0b0", 2.5, 0.5)
     # shading and rim
     s.shade([(1446, 1020), (2156, 1020)], 12, 0.6)
     s.shade([(1446, 650), (1446, 1020)], 12, 0.5)
     s.shade([(1446, 866), (2156, 866)], 8, 0.5)
     s.rim(1440, 612, 2170, 1042, 0.7, 3)
+    # Glints where the brass rails and the screws turn to the moon.
+    for (gx0, gx1, gy) in ((1980, 2160, 615), (2000, 2158, 845), (2010, 2160, 1029)):
+        s.line([(gx0, gy), (gx1, gy)], "#fff0c8", 2, 0.45, amp=0.4)
+    for x in (1452, 2148):
+        for y in (660, 1010):
+            s.add(el_circle(x + 1.5, y - 1.5, 1.8, fill="#fff0c8", opacity=0.8))
     s.glint(2150, 630, 36)
+    s.glint(2140, 848, 28)
     s.close()
 
     s.write("room/qc_furniture.svg")
+
+
+# ---------------------------------------------------------------------------------------------- open doors
+
+VP = (1260, 520)
+
+
+def toward_vp(x, y, k):
+    return VP[0] + (x - VP[0]) * k, VP[1] + (y - VP[1]) * k
+
+
+def open_box(s, x0, y0, x1, y1, depth, shelf=None):
+    """An opened compartment seen from the room's eye point: the back panel shrinks toward the vanishing point,
+    and the floor, the ceiling and one side wall show between it and the opening."""
+    bx0, by0 = toward_vp(x0, y0, depth)
+    bx1, by1 = toward_vp(x1, y1, depth)
+    s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1), fill="url(#柜内)"))
+    back = wob(rect_pts(bx0, by0, bx1, by1), amp=0.8, step=50)
+    s.add(path(back, fill="url(#柜背)"))
+    s.add(path(back, fill="#000", opacity=0.35, filter="url(#木纹)"))
+    # The back's boards, one seam a hand's width apart.
+    for k in range(1, int((bx1 - bx0) // 60) + 1):
+        sx = bx0 + (bx1 - bx0) * k / (int((bx1 - bx0) // 60) + 1)
+        s.line([(sx, by0 + 4), (sx, by1 - 4)], "#2a2230", 2, 0.6, amp=0.6)
+    if y1 > VP[1]:
+        s.add(path(wob([(x0, y1), (x1, y1), (bx1, by1), (bx0, by1)], amp=0.6, step=50), fill="url(#柜底)"))
+    if y0 < VP[1]:
+        s.add(path(wob([(x0, y0), (x1, y0), (bx1, by0), (bx0, by0)], amp=0.6, step=50), fill="#050609"))
+    if x0 > VP[0]:
+        s.add(path(wob([(x0, y0), (bx0, by0), (bx0, by1), (x0, y1)], amp=0.6, step=50), fill="url(#柜侧左)"))
+    if x1 < VP[0]:
+        s.add(path(wob([(bx1, by0), (x1, y0), (x1, y1), (bx1, by1)], amp=0.6, step=50), fill="url(#柜侧右)"))
+    if shelf is not None:
+        # A shelf across the inside: its top seen from above, its front edge catching the moon.
+        sx0, sy0 = toward_vp(x0, shelf, depth)
+        sx1, _ = toward_vp(x1, shelf, depth)
+        s.add(path(wob([(x0 + 2, shelf), (x1 - 2, shelf), (sx1, sy0), (sx0, sy0)], amp=0.5), fill="#2a2028"))
+        s.add(path(wob(rect_pts(x0 + 2, shelf, x1 - 2, shelf + 12), amp=0.5), fill="url(#桌面)"))
+        s.line([(x0 + 6, shelf + 1), (x1 - 6, shelf + 1)], RIM, 1.8, 0.55)
+        s.shade([(x0 + 8, shelf + 18), (x1 - 8, shelf + 18)], 12, 0.7)
+    # Moonlight spills in over the lip and fades toward the back.
+    if y1 > VP[1]:
+        s.line([(x0 + 10, y1 - 8), (x1 - 10, y1 - 8)], RIM, 6, 0.12, amp=0.5)
+    # Where the faces meet the back it is darkest; the top of the opening casts its own shadow in.
+    s.shade([(bx0, by0), (bx1, by0), (bx1, by1), (bx0, by1), (bx0, by0)], 8, 0.7)
+    s.shade([(x0 + 6, y0 + 10), (x1 - 6, y0 + 10)], 16, 0.8, "柔影中")
+    # The bottom lip and the edge away from the light pick up the moon.
+    s.line([(x0 + 4, y1 - 2), (x1 - 4, y1 - 2)], RIM, 2, 0.5)
+    s.line([(x0 + 2, y0 + 6), (x0 + 2, y1 - 6)], "#6a5a66", 1.4, 0.35)
+
+
+def swung_leaf(s, x0, y0, x1, y1, hinge_left, width, knob_y):
+    """The door standing open on its hinge: a leaf in perspective (positive width: out past the hinge, its
+    inner face seen; negative: in front of the opening, its outer face seen) with its thickness lit on the edge."""
+    hx = x0 if hinge_left else x1
+    side = -1 if hinge_left else 1
+    fx = hx + side * width
+    grow = min(abs(width), 40) / 6
+    leaf = [(hx, y0), (fx, y0 - grow), (fx, y1 + grow), (hx, y1)]
+    s.add(path(wob([(hx + 4 * side, y0 + 4), (fx + 8 * side, y0 + 4), (fx + 8 * side, y1 + 10), (hx + 4 * side, y1 + 6)],
+                   amp=1, step=60), fill=SHADOW, opacity=0.45, filter="url(#柔影小)"))
+    d = wob(leaf, amp=0.8, step=50)
+    s.add(path(d, fill="url(#门内)" if width > 0 else "url(#门板)"))
+    s.add(path(d, fill="#000", opacity=0.4, filter="url(#木纹)"))
+    # The leaf's frame line, converging like the leaf.
+    ix, iy = 0.3, 14
+    s.add(path(wob([(hx + (fx - hx) * ix, y0 + iy), (hx + (fx - hx) * (1 - ix), y0 + iy - grow * 0.6),
+                    (hx + (fx - hx) * (1 - ix), y1 - iy + grow * 0.6), (hx + (fx - hx) * ix, y1 - iy)], amp=0.5),
+               fill="none", stroke=SHADOW, stroke_width=2.5, opacity=0.5))
+    # Thickness: the free edge's end grain, turned to the moon.
+    t = 9 * side
+    s.add(path(wob([(fx, y0 - grow), (fx + t, y0 - grow + 2), (fx + t, y1 + grow - 2), (fx, y1 + grow)], amp=0.4),
+               fill="url(#桌面)"))
+    s.line([(fx + t, y0 - grow + 4), (fx + t, y1 + grow - 4)], RIM, 2.2, 0.7)
+    s.line([(hx, y0), (fx, y0 - grow)], RIM, 1.8, 0.45)
+    s.line([(hx, y1 - 2), (fx, y1 + grow - 2)], SHADOW, 3, 0.5)
+    for hy in (y0 + 24, y1 - 24):
+        s.add(el_circle(hx, hy, 4, fill="url(#铜钮)"))
+    if knob_y is not None:
+        kx = hx + (fx - hx) * 0.75
+        s.add(el_circle(kx, knob_y, 7, fill="url(#铜钮)"))
+        s.add(el_circle(kx, knob_y, 22, fill="url(#冷光点)", opacity=0.7))
 
 
 # ---------------------------------------------------------------------------------------------- wall D
@@ -358,25 +466,9 @@ def tv_door(s, x0, x1, y0, y1, pull_x):
 
 
 def tv_door_open(s, x0, x1, y0, y1, hinge_left):
-    """The door swung open: the dark inside fills the door's place, the leaf stands out on the hinge side."""
-    s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1.2), fill="url(#柜内)"))
-    s.add(path(wob(rect_pts(x0 + 6, y0 + 104, x1 - 6, y0 + 116), amp=1), fill="#2a2028"))
-    s.line([(x0 + 8, y0 + 104), (x1 - 8, y0 + 104)], "#6a5a66", 1.6, 0.4)
-    s.shade([(x0 + 6, y0 + 10), (x1 - 6, y0 + 10)], 18, 0.8, "柔影中")
-    if hinge_left:
-        leaf = [(x0, y0 - 6), (x0 - 80, y0 + 22), (x0 - 80, y1 - 18), (x0, y1 + 6)]
-        edge = [(x0 - 80, y0 + 24), (x0 - 80, y1 - 20)]
-    else:
-        leaf = [(x1, y0 - 6), (x1 + 80, y0 + 22), (x1 + 80, y1 - 18), (x1, y1 + 6)]
-        edge = [(x1 + 80, y0 + 24), (x1 + 80, y1 - 20)]
-    d = wob(leaf, amp=1.2, step=50)
-    s.add(path(d, fill="url(#门板)"))
-    s.add(path(d, fill="#000", opacity=0.45, filter="url(#木纹)"))
-    s.line(edge, RIM, 2.5, 0.7)
-    s.line([leaf[0], leaf[1]], RIM, 2, 0.45)
-    px = (leaf[1][0] + leaf[0][0]) / 2
-    s.add(el_circle(px, 1046, 9, fill="url(#铜钮)"))
-    s.add(el_circle(px, 1046, 26, fill="url(#冷光点)", opacity=0.7))
+    """The door swung open: the cabinet's inside in depth, with its shelf, and the leaf out on the hinge side."""
+    open_box(s, x0, y0, x1, y1, depth=0.9, shelf=y0 + 110)
+    swung_leaf(s, x0, y0, x1, y1, hinge_left, width=80, knob_y=1046)
 
 
 def wall_d():
@@ -557,19 +649,11 @@ def cab_door(s, x0, y0, x1, y1, digits, lock=None):
 
 
 def cab_door_open(s, x0, y0, x1, y1, hinge_left):
-    """Open: the dark compartment fills the door's place; the leaf shows edge-on on its hinge."""
-    s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1), fill="url(#柜内)"))
-    s.shade([(x0 + 6, y0 + 10), (x1 - 6, y0 + 10)], 16, 0.85, "柔影中")
-    s.add(path(wob(rect_pts(x0 + 4, y1 - 40, x1 - 4, y1 - 6), amp=0.8), fill="#201820", opacity=0.9))
-    s.line([(x0 + 6, y1 - 40), (x1 - 6, y1 - 40)], "#6a5a66", 1.4, 0.4)
-    if hinge_left:
-        leaf = [(x0, y0 - 4), (x0 + 30, y0 + 14), (x0 + 30, y1 - 12), (x0, y1 + 4)]
-        edge = [(x0 + 30, y0 + 16), (x0 + 30, y1 - 14)]
-    else:
-        leaf = [(x1, y0 - 4), (x1 - 30, y0 + 14), (x1 - 30, y1 - 12), (x1, y1 + 4)]
-        edge = [(x1 - 30, y0 + 16), (x1 - 30, y1 - 14)]
-    s.add(path(wob(leaf, amp=0.8, step=50), fill="url(#门板)"))
-    s.line(edge, RIM, 2.2, 0.7)
+    """Open: the compartment in depth; the leaf stands out past the frame, or edge-on inside the opening when
+    a neighbour's door is on that side, so the open state keeps the closed door's outline."""
+    open_box(s, x0, y0, x1, y1, depth=0.88)
+    outside = (hinge_left and x0 < 1100) or (not hinge_left and x1 > 1600)
+    swung_leaf(s, x0, y0, x1, y1, hinge_left, width=24 if outside else -34, knob_y=None if outside else (y0 + y1) / 2)
 
 
 def big_cabinet():

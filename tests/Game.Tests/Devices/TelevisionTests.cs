@@ -120,12 +120,17 @@ public sealed class TelevisionTests : IDisposable
         Assert.Equal(1, OnScreen());
     }
 
-    [Fact]
-    public void ItsSequenceCallsUpTheHiddenProgrammeAndDecodeModeUntilReset()
+    /// <summary>The last key of a sequence may also be a channel key: it still makes one switch, to the programme.</summary>
+    [Theory]
+    [InlineData("1342", "313")]
+    [InlineData("2431", "2")]
+    [InlineData("4213", "2")]
+    public void ItsSequenceCallsUpTheHiddenProgrammeAndDecodeModeUntilReset(string sequence, string before)
     {
+        Inter.SPTVNum1 = sequence;
         Press("ON");
-        Type("3134", 0.5f);
-        Type("2", 1f);
+        Type(before + sequence[..^1], 0.5f);
+        Type(sequence[^1..], 1f);
         Assert.Equal(0, OnScreen());
         Assert.True(Shown("遥控器本体/解密状态Light"));
         Assert.True(Shown("遥控器本体/灯/LightYe"));

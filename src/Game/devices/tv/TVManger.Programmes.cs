@@ -14,21 +14,20 @@ public sealed partial class TVManger
         Run(TVChangeDelay());
     }
 
-    /// <summary>Keeps the typed string short and calls up a hidden programme whose sequence it ends with.</summary>
-    public void SP节目()
+    /// <summary>
+    /// Keeps the typed string short and marks a hidden programme whose sequence it ends with; true if one was,
+    /// and the switch to it is the caller's.
+    /// </summary>
+    private bool SP节目()
     {
         if (InputStr.Length >= 10)
             InputStr = InputStr.Substring(4, 6);
+        var matched = false;
         if (SPTVNum1.Length > 0 && InputStr.EndsWith(SPTVNum1, StringComparison.Ordinal))
-        {
-            istv1 = true;
-            Invoke(nameof(节目频道), 0);
-        }
+            matched = istv1 = true;
         if (SPTVNum2.Length > 0 && InputStr.EndsWith(SPTVNum2, StringComparison.Ordinal))
-        {
-            istv2 = true;
-            Invoke(nameof(节目频道), 0);
-        }
+            matched = istv2 = true;
+        return matched;
     }
 
     private SceneObject? Channel(int n) => n switch

@@ -93,11 +93,12 @@ public sealed partial class TVManger : Component
             DETVNum--;
         if (digit == 3 && DETVNum <= 3)
             DETVNum++;
-        if (!IsPuzzMod && digit is 1 or 3)
-            Invoke(nameof(节目频道), 0);
         var typed = digit.ToString();
         InputStr += typed;
-        Invoke(nameof(SP节目), 0);
+        // One switch per key, asked for after the sequence is checked: a channel key that also ends a
+        // sequence would otherwise start two switches over each other, and each toggles decode mode.
+        if (SP节目() || (!IsPuzzMod && digit is 1 or 3))
+            Invoke(nameof(节目频道), 0);
         LightEffect();
         if (IsPuzzMod)
             PuzzModShow(typed);
