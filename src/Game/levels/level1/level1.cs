@@ -78,7 +78,6 @@ public sealed class level1 : Component
         SharedRoom.Wire(World, Level, RadioAnswer.Button);
         Night1Views.Wire(Room);
         new WindowRepair(this);
-        new Curtain(this);
         Thermometer.Wire();
         new TvFlashback(this);
         new Fireplace(this);

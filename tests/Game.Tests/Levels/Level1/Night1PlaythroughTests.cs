@@ -79,19 +79,10 @@ public sealed class Night1PlaythroughTests
             Night1Drive.PastOpening(d);
         }
 
-        /// <summary>The cracks are behind the curtain, which the night begins drawn.</summary>
-        public void OpenCurtain()
-        {
-            Face(QB);
-            if (Shown(QB + "/窗帘关"))
-                Tap(QB + "/窗帘关");
-        }
-
         public void Tape1AndCrack1()
         {
             Face(QB);
             Tap(QB + "/关卡1/胶带1AniBtn", 1);
-            OpenCurtain();
             Use("胶带1", QB + "/关卡1/窗户修复/fix1");
             Assert.True(Shown(QB + "/关卡1/窗户修复/fix1/1"));
         }
@@ -168,7 +159,7 @@ public sealed class Night1PlaythroughTests
 
         public void Cracks2And3()
         {
-            OpenCurtain();
+            Face(QB);
             Use("胶带2", QB + "/关卡1/窗户修复/fix2");
             Use("胶带3", QB + "/关卡1/窗户修复/fix3");
             Assert.True(Shown(QB + "/关卡1/窗户修复/fix3/1"));
@@ -246,7 +237,7 @@ public sealed class Night1PlaythroughTests
         n.Fire(fireplaceLock: false);
         n.Tape3();
         n.Tape2();
-        n.OpenCurtain();
+        n.Face(QB);
         n.Use("胶带3", QB + "/关卡1/窗户修复/fix3");
         n.Use("胶带2", QB + "/关卡1/窗户修复/fix2");
         n.Sleep();

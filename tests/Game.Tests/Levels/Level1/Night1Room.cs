@@ -27,7 +27,6 @@ internal sealed class Night1Room
         var qd = Kit.Wall('D');
         foreach (var crack in new[] { "fix1", "fix2", "fix3" })
             Make(qb, $"{WindowRepair.Cracks}/{crack}/1", active: false, parentButton: true);
-        Kit.Make(qb, "窗帘关", button: true);
         Make(qb, "关卡1/胶带1AniBtn/ani");
         Kit.Make(qb, "关卡1/胶带1AniBtn", button: true);
         Kit.Make(qb, "床", button: true);
@@ -151,9 +150,6 @@ internal sealed class Night1Room
         Kit.Canvas.Add(Script);
         stage.Tick(2);
         Face('B');
-        // The cracks lie behind the curtain, which every night begins drawn.
-        Tap('B', "窗帘关");
-        stage.Tick(1);
     }
 
     public Stage Stage { get; }
