@@ -12,7 +12,7 @@ namespace FifthNight.Engine.Drawing.Sheets;
 /// </summary>
 internal sealed class RasterDiskCache(string folder)
 {
-    const int Magic = 0x31524E46; // "FNR1"
+    const int Magic = 0x32524E46; // "FNR2": rasters with no transparent pixel are stored opaque
     const int HeaderSize = 24;
 
     public string Folder { get; } = folder;
@@ -44,10 +44,12 @@ internal sealed class RasterDiskCache(string folder)
             || BinaryPrimitives.ReadInt32LittleEndian(span) != Magic
             || BinaryPrimitives.ReadInt32LittleEndian(span[4..]) != info.Width
             || BinaryPrimitives.ReadInt32LittleEndian(span[8..]) != info.Height
-            || BinaryPrimitives.ReadInt32LittleEndian(span[12..]) != (int)info.ColorType
-            || BinaryPrimitives.ReadInt32LittleEndian(span[16..]) != (int)info.AlphaType)
+            || BinaryPrimitives.ReadInt32LittleEndian(span[12..]) != (int)info.ColorType)
             return null;
-        return SKImage.FromPixelCopy(info, span[HeaderSize..]);
+        var alpha = (SKAlphaType)BinaryPrimitives.ReadInt32LittleEndian(span[16..]);
+        if (alpha is not (SKAlphaType.Premul or SKAlphaType.Opaque))
+            return null;
+        return SKImage.FromPixelCopy(info.WithAlphaType(alpha), span[HeaderSize..]);
     }
 
     /// <summary>Best effort: a full or read-only disk only costs the next run a rasterisation.</summary>

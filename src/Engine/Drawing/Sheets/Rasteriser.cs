@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace FifthNight.Engine.Drawing.Sheets;
@@ -16,15 +17,35 @@ internal static class Rasteriser
     public static SKImageInfo Info(SKRectI pixels) =>
         new(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
+    /// <summary>
+    /// The raster of the picture; one with no transparent pixel at all is marked opaque, so that drawing it
+    /// copies instead of blending and the renderer can skip whatever lies wholly beneath it.
+    /// </summary>
     public static SKImage Rasterise(SKPicture picture, SKRectI pixels, float scale)
     {
-        using var surface = SKSurface.Create(Info(pixels))
+        var info = Info(pixels);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture);
+        }
+        var bytes = bitmap.GetPixelSpan();
+        var alpha = IsOpaque(bytes) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKImage.FromPixelCopy(info.WithAlphaType(alpha), bytes, bitmap.RowBytes)
             ?? throw new InvalidOperationException($"cannot make a {pixels.Width}x{pixels.Height} raster");
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(-pixels.Left, -pixels.Top);
-        canvas.Scale(scale);
-        canvas.DrawPicture(picture);
-        return surface.Snapshot();
+    }
+
+    /// <summary>Every pixel's alpha is full; alpha is the fourth byte in both 32-bit layouts used here.</summary>
+    public static bool IsOpaque(ReadOnlySpan<byte> pixels)
+    {
+        foreach (var p in MemoryMarshal.Cast<byte, uint>(pixels))
+        {
+            if (p < 0xFF000000u)
+                return false;
+        }
+        return true;
     }
 }
