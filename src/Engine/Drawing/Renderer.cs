@@ -19,26 +19,48 @@ public sealed class Renderer(World world, RasterCache rasters)
     private long drawnReady = -1;
     private long frame;
     private readonly List<SceneObject> layers = [];
+    private readonly FrameChanges changes = new();
     private int graphicIndex;
     private int coverIndex;
 
     /// <summary>Every picture of the last frame was ready.</summary>
     public bool Complete { get; private set; }
 
+    /// <summary>The pixels the last frame painted: the whole surface, part of the viewport, or none.</summary>
+    public SKRectI LastPainted { get; private set; }
+
     /// <summary>Something changed, or a raster arrived, since the last frame.</summary>
     public bool NeedsDraw => world.Version != drawnVersion || rasters.ReadyCount != drawnReady;
 
-    public void Draw(SKCanvas canvas, Letterbox box)
+    /// <summary>Draws the frame, whole.</summary>
+    public void Draw(SKCanvas canvas, Letterbox box) => Draw(canvas, box, keptLastFrame: false);
+
+    /// <summary>
+    /// Draws the frame. With <paramref name="keptLastFrame"/> the canvas still holds the last frame this
+    /// renderer drew, at this size, and only the part that changed is painted again.
+    /// </summary>
+    public void Draw(SKCanvas canvas, Letterbox box, bool keptLastFrame)
     {
         drawnVersion = world.Version;
         drawnReady = rasters.ReadyCount;
         rasters.BeginFrame(++frame);
         Complete = true;
         CollectLayers();
-        coverIndex = ViewportCover.Find(layers, box, this);
-        graphicIndex = 0;
+        var changed = changes.Changed(layers, box, this, keptLastFrame);
+        LastPainted = changed == box.Viewport ? new SKRectI(0, 0, box.PixelWidth, box.PixelHeight) : changed;
         canvas.Save();
         canvas.ResetMatrix();
+        if (changed != box.Viewport)
+        {
+            if (changed.IsEmpty)
+            {
+                canvas.Restore();
+                return;
+            }
+            canvas.ClipRect(changed);
+        }
+        coverIndex = ViewportCover.Find(layers, box, this);
+        graphicIndex = 0;
         if (coverIndex < 0)
             canvas.Clear(SKColors.Black);
         else
@@ -126,11 +148,18 @@ public sealed class Renderer(World world, RasterCache rasters)
         canvas.Restore();
     }
 
-    private void DrawGraphic(SKCanvas canvas, Letterbox box, SceneObject o, Graphic g, SKRect rect)
+    /// <summary>The graphic's colour as drawn: a button switched off is greyed.</summary>
+    internal static Rgba ShownColor(SceneObject o, Graphic g)
     {
         var color = g.Color;
-        if (o.Get<Button>() is { Interactable: false })
-            color = new Rgba(color.R * Greyed.R, color.G * Greyed.G, color.B * Greyed.B, color.A);
+        return o.Get<Button>() is { Interactable: false }
+            ? new Rgba(color.R * Greyed.R, color.G * Greyed.G, color.B * Greyed.B, color.A)
+            : color;
+    }
+
+    private void DrawGraphic(SKCanvas canvas, Letterbox box, SceneObject o, Graphic g, SKRect rect)
+    {
+        var color = ShownColor(o, g);
         if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
         switch (g)
@@ -152,7 +181,7 @@ public sealed class Renderer(World world, RasterCache rasters)
         canvas.Save();
         if (image.FillMethod != FillMethod.None && image.FillAmount < 1)
             Fill.ClipTo(canvas, rect, image.FillMethod, image.FillAmount, image.FillReversed);
-        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSk() };
+        using var paint = new SKPaint { IsAntialias = image.Picture is null, Color = color.ToSk() };
         if (image.Picture is SheetPicture pic)
         {
             if (TryRaster(box, o, pic, rect, out var raster))

@@ -61,6 +61,28 @@ public sealed class BandedFrameTests(FontFixture font) : IClassFixture<FontFixtu
         Assert.DoesNotContain(banded.Pixels, c => c == SKColors.Magenta);
     }
 
+    [Theory]
+    [InlineData(37, 61, 4)]
+    [InlineData(0, 250, 5)]
+    [InlineData(249, 250, 16)]
+    [InlineData(100, 100, 4)]
+    public void APartFrameReplaysOnlyTheRowsItPainted(int top, int bottom, int bands)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(120, 250, SKColorType.Bgra8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Magenta);
+        using var pixels = bitmap.PeekPixels();
+        BandedFrame.Draw(pixels, canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            return new SKRectI(10, top, 50, bottom);
+        }, bands);
+        for (var y = 0; y < 250; y++)
+        {
+            var inside = y >= (top & ~7) && y < bottom;
+            Assert.Equal(inside ? SKColors.Blue : SKColors.Magenta, bitmap.GetPixel(60, y));
+        }
+    }
+
     [Fact]
     public void BandsCoverEveryRowOnceWithAlignedTops()
     {

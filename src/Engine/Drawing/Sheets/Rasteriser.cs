@@ -24,18 +24,28 @@ internal static class Rasteriser
     public static SKImage Rasterise(SKPicture picture, SKRectI pixels, float scale)
     {
         var info = Info(pixels);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        // Drawn straight into the memory the image keeps: no second copy of a full-screen raster.
+        using var data = SKData.Create((long)info.BytesSize)
+            ?? throw new InvalidOperationException($"cannot make a {pixels.Width}x{pixels.Height} raster");
+        using (var surface = SKSurface.Create(info, data.Data, info.RowBytes)
+            ?? throw new InvalidOperationException($"cannot make a {pixels.Width}x{pixels.Height} raster"))
         {
+            var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(-pixels.Left, -pixels.Top);
             canvas.Scale(scale);
             canvas.DrawPicture(picture);
+            surface.Flush();
         }
-        var bytes = bitmap.GetPixelSpan();
-        var alpha = IsOpaque(bytes) ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        return SKImage.FromPixelCopy(info.WithAlphaType(alpha), bytes, bitmap.RowBytes)
-            ?? throw new InvalidOperationException($"cannot make a {pixels.Width}x{pixels.Height} raster");
+        return Wrap(info, data);
+    }
+
+    /// <summary>An image over premultiplied pixels, marked opaque when no pixel lets anything through.</summary>
+    static SKImage Wrap(SKImageInfo info, SKData pixels)
+    {
+        var alpha = IsOpaque(pixels.Span) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes)
+            ?? throw new InvalidOperationException($"cannot wrap {info.Width}x{info.Height} pixels");
     }
 
     /// <summary>Every pixel's alpha is full; alpha is the fourth byte in both 32-bit layouts used here.</summary>
