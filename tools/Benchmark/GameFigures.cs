@@ -72,7 +72,8 @@ internal static class GameFigures
         var loading = new List<double>();
         var change = Stopwatch.StartNew();
         var gameTicks = 0;
-        while (world.Scenes.ActiveName != "level1" && gameTicks < 20 * 60)
+        // Bounded in real time: the scene is read on a worker, and cheap frames let game time run ahead of it.
+        while (world.Scenes.ActiveName != "level1" && change.Elapsed.TotalSeconds < 60)
         {
             loading.Add(frame.Tick(runtime, []));
             gameTicks++;

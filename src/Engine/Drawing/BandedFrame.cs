@@ -24,7 +24,7 @@ public static class BandedFrame
 
     /// <summary>
     /// As above, for a frame that paints only part of the target: <paramref name="record"/> returns the pixels it
-    /// painted, and only the rows they span are replayed, in as many bands as their share of the target earns.
+    /// painted, and only the bands those rows touch are replayed.
     /// </summary>
     public static void Draw(SKPixmap target, Func<SKCanvas, SKRectI> record, int bands)
     {
@@ -43,15 +43,17 @@ public static class BandedFrame
         // The bounding-box tree lets each band skip whatever lies wholly in another band.
         var painted = record(recorder.BeginRecording(new SKRect(0, 0, width, height), true));
         using var picture = recorder.EndRecording();
-        var first = Math.Clamp(painted.Top, 0, height) & ~7;
-        var last = Math.Clamp(painted.Bottom, 0, height);
-        if (last <= first)
-            return;
-        var used = Math.Clamp((int)Math.Ceiling((double)bands * (last - first) / height), 1, bands);
-        Parallel.For(0, used, new ParallelOptions { MaxDegreeOfParallelism = used }, i =>
+        // Only the bands the painted rows touch, cut where a whole frame's are: a slanted edge comes out the same.
+        var touched = new List<int>(bands);
+        for (var i = 0; i < bands; i++)
         {
-            var (top, bottom) = Band(last - first, used, i);
-            (top, bottom) = (first + top, first + bottom);
+            var (top, bottom) = Band(height, bands, i);
+            if (top < painted.Bottom && bottom > painted.Top && painted.Width > 0)
+                touched.Add(i);
+        }
+        Parallel.For(0, touched.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, touched.Count) }, k =>
+        {
+            var (top, bottom) = Band(height, bands, touched[k]);
             using var surface = Wrap(target, top, bottom);
             var canvas = surface.Canvas;
             canvas.Translate(0, -top);

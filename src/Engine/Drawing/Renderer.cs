@@ -181,7 +181,7 @@ public sealed class Renderer(World world, RasterCache rasters)
         canvas.Save();
         if (image.FillMethod != FillMethod.None && image.FillAmount < 1)
             Fill.ClipTo(canvas, rect, image.FillMethod, image.FillAmount, image.FillReversed);
-        using var paint = new SKPaint { IsAntialias = image.Picture is null, Color = color.ToSk() };
+        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSk() };
         if (image.Picture is SheetPicture pic)
         {
             if (TryRaster(box, o, pic, rect, out var raster))

@@ -66,7 +66,7 @@ public sealed class BandedFrameTests(FontFixture font) : IClassFixture<FontFixtu
     [InlineData(0, 250, 5)]
     [InlineData(249, 250, 16)]
     [InlineData(100, 100, 4)]
-    public void APartFrameReplaysOnlyTheRowsItPainted(int top, int bottom, int bands)
+    public void APartFrameReplaysOnlyTheBandsItPainted(int top, int bottom, int bands)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(120, 250, SKColorType.Bgra8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Magenta);
@@ -76,10 +76,13 @@ public sealed class BandedFrameTests(FontFixture font) : IClassFixture<FontFixtu
             canvas.Clear(SKColors.Blue);
             return new SKRectI(10, top, 50, bottom);
         }, bands);
-        for (var y = 0; y < 250; y++)
+        bands = Math.Min(bands, 250 / 16);
+        for (var i = 0; i < bands; i++)
         {
-            var inside = y >= (top & ~7) && y < bottom;
-            Assert.Equal(inside ? SKColors.Blue : SKColors.Magenta, bitmap.GetPixel(60, y));
+            var (from, to) = BandedFrame.Band(250, bands, i);
+            var touched = from < bottom && to > top;
+            for (var y = from; y < to; y++)
+                Assert.Equal(touched ? SKColors.Blue : SKColors.Magenta, bitmap.GetPixel(60, y));
         }
     }
 
