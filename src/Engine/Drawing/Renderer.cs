@@ -44,6 +44,7 @@ public sealed class Renderer(World world, RasterCache rasters)
         drawnVersion = world.Version;
         drawnReady = rasters.ReadyCount;
         rasters.BeginFrame(++frame);
+        var lastComplete = Complete;
         Complete = true;
         CollectLayers();
         var changed = changes.Changed(layers, box, this, keptLastFrame);
@@ -54,6 +55,8 @@ public sealed class Renderer(World world, RasterCache rasters)
         {
             if (changed.IsEmpty)
             {
+                // The same frame as the last, missing whatever that one missed.
+                Complete = lastComplete;
                 canvas.Restore();
                 return;
             }
