@@ -73,7 +73,8 @@ internal static class GameFigures
         var loading = new List<double>();
         var change = Stopwatch.StartNew();
         var gameTicks = 0;
-        while (world.Scenes.ActiveName != "level1" && gameTicks < 20 * 60)
+        // Bounded in real time: the scene is read on a worker, and cheap frames let game time run ahead of it.
+        while (world.Scenes.ActiveName != "level1" && change.Elapsed.TotalSeconds < 60)
         {
             loading.Add(frame.Tick(runtime, []));
             gameTicks++;
@@ -89,8 +90,12 @@ internal static class GameFigures
 
         // The busiest room view: wall B of night 1 with the inventory and the dialogue box open over it,
         // every frame really drawn (the veil's alpha is nudged so nothing can be skipped).
+        // The night's opening covers the room with a black card and then a dimmed guide; both go by themselves.
         world.Scenes.LoadNow("level1");
         frame.Tick(runtime, []);
+        for (var i = 0; i < 90 * 60 && (world.Find("MainCanvas/过场")?.Children.Any(c => c.ActiveInHierarchy) ?? false); i++)
+            runtime.Step([]);
+        var roomShown = !(world.Find("MainCanvas/过场")?.Children.Any(c => c.ActiveInHierarchy) ?? false);
         world.Find("MainCanvas/UI/backpack/BPOpen")?.Show();
         world.Find("MainCanvas/UI")?.Get<UIManger>()?.OpenTalk("90012");
         for (var i = 0; i < 120; i++)
@@ -105,19 +110,57 @@ internal static class GameFigures
             busy.Add(frame.Tick(runtime, []));
         }
         var b = new Stats(busy);
-        rows.Add(("Game: the busiest room view (night 1, wall B, inventory and dialogue open), tick + draw (median / p99)", $"{Ms(b.Median)} / {Ms(b.P99)}"));
+        rows.Add(("Game: the busiest room view (night 1, wall B after the opening, inventory and dialogue open), tick + draw (median / p99)",
+            $"{Ms(b.Median)} / {Ms(b.P99)}" + (roomShown ? "" : " (the opening never ended: measured over its cover)")));
 
         // Memory after every scene has been visited.
-        foreach (var name in runtime.Content.SceneNames)
-        {
-            world.Scenes.LoadNow(name);
-            frame.Tick(runtime, []);
-            frame.DrawUntilComplete(runtime);
-        }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        rows.Add(("Game: resident memory after visiting every scene", $"{Environment.WorkingSet / (1024.0 * 1024):0} MB ({runtime.Content.SceneNames.Count} scenes)"));
+        rows.Add(("Game: resident memory after visiting every scene (a fresh process, picture cache filled)", TourInChild(cache)));
         Directory.Delete(data, recursive: true);
+    }
+
+    /// <summary>
+    /// Memory is measured in a process of its own: the launches timed above leave the native heap larger than
+    /// one game ever makes it.
+    /// </summary>
+    static string TourInChild(string cache)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        start.ArgumentList.Add(TourArgument);
+        start.ArgumentList.Add(cache);
+        using var child = Process.Start(start)!;
+        var answer = child.StandardOutput.ReadToEnd().Trim();
+        child.WaitForExit();
+        return child.ExitCode == 0 ? answer : $"n/a: the tour exited with {child.ExitCode}";
+    }
+
+    public const string TourArgument = "--tour";
+
+    /// <summary>Boots the game, shows the first view of every scene, and prints resident memory and rasters held.</summary>
+    public static void Tour(string cache)
+    {
+        var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
+        var figure = "";
+        using (var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() }))
+        {
+            using var frame = new Frame();
+            var runtime = game.Runtime;
+            // A scene's first view is what its rasters must hold at least; the cache's budget is checked against it.
+            var mostHeld = 0L;
+            foreach (var name in runtime.Content.SceneNames)
+            {
+                runtime.World.Scenes.LoadNow(name);
+                frame.Tick(runtime, []);
+                frame.DrawUntilComplete(runtime);
+                mostHeld = Math.Max(mostHeld, runtime.Rasters.UsedBytes);
+            }
+            runtime.Rasters.WaitIdle();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            figure = $"{Mb(Environment.WorkingSet)} ({runtime.Content.SceneNames.Count} scenes; managed heap {Mb(GC.GetTotalMemory(false))}; "
+                + $"rasters held {Mb(runtime.Rasters.UsedBytes)}, at most {Mb(mostHeld)}, budget {Mb(runtime.Rasters.BudgetBytes)})";
+        }
+        Directory.Delete(data, recursive: true);
+        Console.WriteLine(figure);
     }
 
     static void Tap(Frame frame, Engine.Hosting.Runtime runtime, string path)
@@ -133,6 +176,8 @@ internal static class GameFigures
     }
 
     static string Ms(double ms) => $"{ms:0.00} ms";
+
+    static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0} MB";
 
     /// <summary>A 1080p offscreen frame drawn in bands, as the window's CPU path does.</summary>
     sealed class Frame : IDisposable

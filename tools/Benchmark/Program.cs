@@ -10,6 +10,12 @@ using SkiaSharp;
 
 // Prints figures for the CPU drawing path and the headless runtime on a trial scene built here.
 // It only measures: nothing in it passes or fails.
+if (args is [GameFigures.TourArgument, var tourCache])
+{
+    GameFigures.Tour(tourCache);
+    return;
+}
+
 const int Width = 1920, Height = 1080, Frames = 300, WarmUp = 30;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -56,7 +62,9 @@ try
     }
     var firstFrame = clock.Elapsed.TotalMilliseconds;
 
-    Stats Run(int bandCount, out Stats record)
+    // Painting only what changed is what the window does; painting whole is the cost of a frame where
+    // everything changes (a fade, a turn to another wall).
+    Stats Run(int bandCount, bool whole, out Stats record)
     {
         var times = new List<double>();
         var recording = new List<double>();
@@ -68,8 +76,12 @@ try
             BandedFrame.Draw(pixels, c =>
             {
                 var t = Stopwatch.GetTimestamp();
-                runtime.Draw(c, box);
+                if (whole)
+                    runtime.Draw(c, box);
+                else
+                    runtime.DrawChanges(c, box);
                 recorded = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+                return runtime.Renderer.LastPainted;
             }, bandCount);
             var total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (i >= WarmUp)
@@ -85,11 +97,14 @@ try
     }
 
     string Ms(double ms) => $"{ms:0.00} ms";
-    var banded = Run(bands, out var bandedRecord);
-    var single = Run(1, out _);
-    rows.Add(($"Frame, CPU, {bands} bands, 1920×1080 (median / p99)", $"{Ms(banded.Median)} / {Ms(banded.P99)}"));
+    var changes = Run(bands, whole: false, out var changesRecord);
+    var banded = Run(bands, whole: true, out var bandedRecord);
+    var single = Run(1, whole: true, out _);
+    rows.Add(($"Frame, CPU, {bands} bands, 1920×1080, what changed painted (median / p99)", $"{Ms(changes.Median)} / {Ms(changes.P99)}"));
+    rows.Add(("  of which the renderer's own pass (recording, median / p99)", $"{Ms(changesRecord.Median)} / {Ms(changesRecord.P99)}"));
+    rows.Add(($"Frame, CPU, {bands} bands, 1920×1080, painted whole (median / p99)", $"{Ms(banded.Median)} / {Ms(banded.P99)}"));
     rows.Add(("  of which the renderer's own pass (recording, median / p99)", $"{Ms(bandedRecord.Median)} / {Ms(bandedRecord.P99)}"));
-    rows.Add(("Frame, CPU, one thread, 1920×1080 (median / p99)", $"{Ms(single.Median)} / {Ms(single.P99)}"));
+    rows.Add(("Frame, CPU, one thread, 1920×1080, painted whole (median / p99)", $"{Ms(single.Median)} / {Ms(single.P99)}"));
     rows.Add(("Frame, GL", GlReason()));
 
     // A frame with no change: the renderer says so, and asking costs next to nothing.

@@ -15,7 +15,18 @@ public static class BandedFrame
     /// <param name="target">The pixels to draw into; they stay owned by the caller.</param>
     /// <param name="record">Draws the frame onto the canvas it is given, in the target's pixels.</param>
     /// <param name="bands">How many bands to replay in parallel; 1 draws straight into the target.</param>
-    public static void Draw(SKPixmap target, Action<SKCanvas> record, int bands)
+    public static void Draw(SKPixmap target, Action<SKCanvas> record, int bands) =>
+        Draw(target, canvas =>
+        {
+            record(canvas);
+            return new SKRectI(0, 0, target.Width, target.Height);
+        }, bands);
+
+    /// <summary>
+    /// As above, for a frame that paints only part of the target: <paramref name="record"/> returns the pixels it
+    /// painted, and only the bands those rows touch are replayed.
+    /// </summary>
+    public static void Draw(SKPixmap target, Func<SKCanvas, SKRectI> record, int bands)
     {
         var width = target.Width;
         var height = target.Height;
@@ -30,11 +41,19 @@ public static class BandedFrame
 
         using var recorder = new SKPictureRecorder();
         // The bounding-box tree lets each band skip whatever lies wholly in another band.
-        record(recorder.BeginRecording(new SKRect(0, 0, width, height), true));
+        var painted = record(recorder.BeginRecording(new SKRect(0, 0, width, height), true));
         using var picture = recorder.EndRecording();
-        Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, i =>
+        // Only the bands the painted rows touch, cut where a whole frame's are: a slanted edge comes out the same.
+        var touched = new List<int>(bands);
+        for (var i = 0; i < bands; i++)
         {
             var (top, bottom) = Band(height, bands, i);
+            if (top < painted.Bottom && bottom > painted.Top && painted.Width > 0)
+                touched.Add(i);
+        }
+        Parallel.For(0, touched.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, touched.Count) }, k =>
+        {
+            var (top, bottom) = Band(height, bands, touched[k]);
             using var surface = Wrap(target, top, bottom);
             var canvas = surface.Canvas;
             canvas.Translate(0, -top);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using FifthNight.Engine.Drawing.Sheets;
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Ui;
@@ -8,7 +9,8 @@ namespace FifthNight.Engine.Drawing;
 /// <summary>
 /// Draws the live tree onto a canvas in pixels, canvas layers in order and each layer's tree in pre-order.
 /// Pictures come from the raster cache at output scale; one not yet made is asked for and the frame is
-/// marked incomplete, so it is drawn again when the raster arrives.
+/// marked incomplete, so it is drawn again when the raster arrives. Whatever lies wholly beneath an opaque
+/// picture that fills the viewport (a close-up, a wall's background, a black card) is not drawn at all.
 /// </summary>
 public sealed class Renderer(World world, RasterCache rasters)
 {
@@ -16,35 +18,106 @@ public sealed class Renderer(World world, RasterCache rasters)
     private long drawnVersion = -1;
     private long drawnReady = -1;
     private long frame;
+    private readonly List<SceneObject> layers = [];
+    private readonly FrameChanges changes = new();
+    private int graphicIndex;
+    private int coverIndex;
 
     /// <summary>Every picture of the last frame was ready.</summary>
     public bool Complete { get; private set; }
 
+    /// <summary>The pixels the last frame painted: the whole surface, part of the viewport, or none.</summary>
+    public SKRectI LastPainted { get; private set; }
+
     /// <summary>Something changed, or a raster arrived, since the last frame.</summary>
     public bool NeedsDraw => world.Version != drawnVersion || rasters.ReadyCount != drawnReady;
 
-    public void Draw(SKCanvas canvas, Letterbox box)
+    /// <summary>Draws the frame, whole.</summary>
+    public void Draw(SKCanvas canvas, Letterbox box) => Draw(canvas, box, keptLastFrame: false);
+
+    /// <summary>
+    /// Draws the frame. With <paramref name="keptLastFrame"/> the canvas still holds the last frame this
+    /// renderer drew, at this size, and only the part that changed is painted again.
+    /// </summary>
+    public void Draw(SKCanvas canvas, Letterbox box, bool keptLastFrame)
     {
         drawnVersion = world.Version;
         drawnReady = rasters.ReadyCount;
         rasters.BeginFrame(++frame);
+        var lastComplete = Complete;
         Complete = true;
+        CollectLayers();
+        var changed = changes.Changed(layers, box, this, keptLastFrame);
+        LastPainted = changed == box.Viewport ? new SKRectI(0, 0, box.PixelWidth, box.PixelHeight) : changed;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.Clear(SKColors.Black);
+        if (changed != box.Viewport)
+        {
+            if (changed.IsEmpty)
+            {
+                // The same frame as the last, missing whatever that one missed.
+                Complete = lastComplete;
+                canvas.Restore();
+                return;
+            }
+            canvas.ClipRect(changed);
+        }
+        coverIndex = ViewportCover.Find(layers, box, this);
+        graphicIndex = 0;
+        if (coverIndex < 0)
+            canvas.Clear(SKColors.Black);
+        else
+        {
+            // Only the bars show around the cover.
+            canvas.Save();
+            canvas.ClipRect(box.Viewport, SKClipOperation.Difference);
+            canvas.Clear(SKColors.Black);
+            canvas.Restore();
+        }
         canvas.ClipRect(box.Viewport);
-        foreach (var root in Layers())
+        foreach (var root in layers)
             DrawTree(canvas, box, root, root);
         canvas.Restore();
     }
 
-    private IEnumerable<SceneObject> Layers()
+    private void CollectLayers()
     {
-        var layers = new List<(int Order, int Index, SceneObject Root)>();
+        var found = new List<(int Order, int Index, SceneObject Root)>();
         var i = 0;
         foreach (var root in world.Tree.Roots)
-            Collect(root, true, layers, ref i);
-        return layers.OrderBy(l => l.Order).ThenBy(l => l.Index).Select(l => l.Root);
+            Collect(root, true, found, ref i);
+        // A stable sort by order keeps tree order within a layer.
+        layers.Clear();
+        layers.AddRange(found.OrderBy(l => l.Order).ThenBy(l => l.Index).Select(l => l.Root));
+    }
+
+    /// <summary>Whether an object is drawn as part of the layer rooted at <paramref name="layerRoot"/>.</summary>
+    internal static bool IsDrawn(SceneObject o, SceneObject layerRoot) =>
+        o.ActiveInHierarchy && !o.IsGone && (o == layerRoot || o.Get<CanvasLayer>() is not { Enabled: true });
+
+    /// <summary>Local units with y down, to pixels, so pictures and text stand the right way up.</summary>
+    internal static SKMatrix PixelMatrix(Letterbox box, SceneObject o)
+    {
+        var m = o.WorldMatrix;
+        var local = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        return box.Matrix.PreConcat(local).PreConcat(SKMatrix.CreateScale(1, -1));
+    }
+
+    /// <summary>The object's rectangle in its local units, y down.</summary>
+    internal static SKRect LocalRect(SceneObject o)
+    {
+        var (min, max) = o.LocalRect;
+        return new SKRect(min.X, -max.Y, max.X, -min.Y);
+    }
+
+    /// <summary>The raster an image shows at this output, if it is ready; asks for it if not.</summary>
+    internal bool TryRaster(Letterbox box, SceneObject o, SheetPicture pic, SKRect rect, [NotNullWhen(true)] out SKImage? raster)
+    {
+        var ws = o.WorldScale;
+        var native = pic.Size;
+        var stretch = native.X > 0 ? Math.Max(rect.Width / native.X, rect.Height / native.Y) : 1;
+        var scale = box.Scale * Math.Max(Math.Abs(ws.X), Math.Abs(ws.Y)) * stretch;
+        return rasters.TryGet(pic.Group, scale, out raster, out _);
     }
 
     private static void Collect(SceneObject o, bool isRoot, List<(int, int, SceneObject)> into, ref int i)
@@ -60,21 +133,17 @@ public sealed class Renderer(World world, RasterCache rasters)
 
     private void DrawTree(SKCanvas canvas, Letterbox box, SceneObject o, SceneObject layerRoot)
     {
-        if (!o.ActiveInHierarchy || o.IsGone || o != layerRoot && o.Get<CanvasLayer>() is { Enabled: true })
+        if (!IsDrawn(o, layerRoot))
             return;
         canvas.Save();
-        var m = o.WorldMatrix;
-        var local = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-        canvas.SetMatrix(box.Matrix.PreConcat(local));
-        // Local units with y down, so pictures and text stand the right way up.
-        canvas.Scale(1, -1);
-        var (min, max) = o.LocalRect;
-        var rect = new SKRect(min.X, -max.Y, max.X, -min.Y);
+        canvas.SetMatrix(PixelMatrix(box, o));
+        var rect = LocalRect(o);
         if (o.Get<Clip>() is { Enabled: true })
             canvas.ClipRect(rect);
         foreach (var c in o.Components)
         {
-            if (c is Graphic { Enabled: true } g)
+            // Graphics are counted in the same order as the cover was found; those under it are skipped.
+            if (c is Graphic { Enabled: true } g && graphicIndex++ >= coverIndex)
                 DrawGraphic(canvas, box, o, g, rect);
         }
         foreach (var child in o.Children)
@@ -82,11 +151,18 @@ public sealed class Renderer(World world, RasterCache rasters)
         canvas.Restore();
     }
 
-    private void DrawGraphic(SKCanvas canvas, Letterbox box, SceneObject o, Graphic g, SKRect rect)
+    /// <summary>The graphic's colour as drawn: a button switched off is greyed.</summary>
+    internal static Rgba ShownColor(SceneObject o, Graphic g)
     {
         var color = g.Color;
-        if (o.Get<Button>() is { Interactable: false })
-            color = new Rgba(color.R * Greyed.R, color.G * Greyed.G, color.B * Greyed.B, color.A);
+        return o.Get<Button>() is { Interactable: false }
+            ? new Rgba(color.R * Greyed.R, color.G * Greyed.G, color.B * Greyed.B, color.A)
+            : color;
+    }
+
+    private void DrawGraphic(SKCanvas canvas, Letterbox box, SceneObject o, Graphic g, SKRect rect)
+    {
+        var color = ShownColor(o, g);
         if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
         switch (g)
@@ -111,11 +187,7 @@ public sealed class Renderer(World world, RasterCache rasters)
         using var paint = new SKPaint { IsAntialias = true, Color = color.ToSk() };
         if (image.Picture is SheetPicture pic)
         {
-            var ws = o.WorldScale;
-            var native = pic.Size;
-            var stretch = native.X > 0 ? Math.Max(rect.Width / native.X, rect.Height / native.Y) : 1;
-            var scale = box.Scale * Math.Max(Math.Abs(ws.X), Math.Abs(ws.Y)) * stretch;
-            if (rasters.TryGet(pic.Group, scale, out var raster, out _))
+            if (TryRaster(box, o, pic, rect, out var raster))
             {
                 if (color.R < 1 || color.G < 1 || color.B < 1)
                     paint.ColorFilter = SKColorFilter.CreateBlendMode(color.WithAlpha(1).ToSk(), SKBlendMode.Modulate);

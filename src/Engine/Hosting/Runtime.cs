@@ -80,6 +80,16 @@ public sealed class Runtime : IDisposable
 
     public void Draw(SKCanvas canvas, Letterbox box) => Renderer.Draw(canvas, box);
 
+    /// <summary>
+    /// Draws only what changed, onto a canvas that still holds the last frame drawn (see
+    /// <see cref="Renderer.Draw(SKCanvas, Letterbox, bool)"/>); returns the pixels painted, for <see cref="BandedFrame"/>.
+    /// </summary>
+    public SKRectI DrawChanges(SKCanvas canvas, Letterbox box)
+    {
+        Renderer.Draw(canvas, box, keptLastFrame: true);
+        return Renderer.LastPainted;
+    }
+
     /// <summary>Asks for every picture the live tree shows, at the given output scale.</summary>
     public void Prefetch(float scale) => Rasters.Prefetch(Renderer.Visible(), scale);
 

@@ -61,6 +61,31 @@ public sealed class BandedFrameTests(FontFixture font) : IClassFixture<FontFixtu
         Assert.DoesNotContain(banded.Pixels, c => c == SKColors.Magenta);
     }
 
+    [Theory]
+    [InlineData(37, 61, 4)]
+    [InlineData(0, 250, 5)]
+    [InlineData(249, 250, 16)]
+    [InlineData(100, 100, 4)]
+    public void APartFrameReplaysOnlyTheBandsItPainted(int top, int bottom, int bands)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(120, 250, SKColorType.Bgra8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Magenta);
+        using var pixels = bitmap.PeekPixels();
+        BandedFrame.Draw(pixels, canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            return new SKRectI(10, top, 50, bottom);
+        }, bands);
+        bands = Math.Min(bands, 250 / 16);
+        for (var i = 0; i < bands; i++)
+        {
+            var (from, to) = BandedFrame.Band(250, bands, i);
+            var touched = from < bottom && to > top;
+            for (var y = from; y < to; y++)
+                Assert.Equal(touched ? SKColors.Blue : SKColors.Magenta, bitmap.GetPixel(60, y));
+        }
+    }
+
     [Fact]
     public void BandsCoverEveryRowOnceWithAlignedTops()
     {

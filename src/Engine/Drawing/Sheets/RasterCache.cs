@@ -31,7 +31,7 @@ public sealed class RasterCache : IDisposable
     {
         disk = diskFolder == null ? null : new RasterDiskCache(diskFolder);
         BudgetBytes = budgetBytes;
-        queue = new WorkQueue(workers > 0 ? workers : Environment.ProcessorCount - 1);
+        queue = new WorkQueue(workers > 0 ? workers : Environment.ProcessorCount - 1, NativeHeap.Trim);
     }
 
     public long BudgetBytes { get; set; }

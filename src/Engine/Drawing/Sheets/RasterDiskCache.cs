@@ -12,7 +12,7 @@ namespace FifthNight.Engine.Drawing.Sheets;
 /// </summary>
 internal sealed class RasterDiskCache(string folder)
 {
-    const int Magic = 0x31524E46; // "FNR1"
+    const int Magic = 0x32524E46; // "FNR2": rasters with no transparent pixel are stored opaque
     const int HeaderSize = 24;
 
     public string Folder { get; } = folder;
@@ -26,28 +26,32 @@ internal sealed class RasterDiskCache(string folder)
 
     public SKImage? TryRead(string file, SKImageInfo info)
     {
-        byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(file);
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+            Span<byte> header = stackalloc byte[HeaderSize];
+            if (stream.Length != HeaderSize + info.BytesSize)
+                return null;
+            stream.ReadExactly(header);
+            if (BinaryPrimitives.ReadInt32LittleEndian(header) != Magic
+                || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != info.Width
+                || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != info.Height
+                || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != (int)info.ColorType)
+                return null;
+            var alpha = (SKAlphaType)BinaryPrimitives.ReadInt32LittleEndian(header[16..]);
+            if (alpha is not (SKAlphaType.Premul or SKAlphaType.Opaque))
+                return null;
+            // Read straight into the memory the image keeps, not through a managed array.
+            using var pixels = SKData.Create((long)info.BytesSize);
+            if (pixels == null)
+                return null;
+            stream.ReadExactly(pixels.Span);
+            return SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
-        catch (UnauthorizedAccessException)
-        {
-            return null;
-        }
-        var span = bytes.AsSpan();
-        if (bytes.Length != HeaderSize + info.BytesSize
-            || BinaryPrimitives.ReadInt32LittleEndian(span) != Magic
-            || BinaryPrimitives.ReadInt32LittleEndian(span[4..]) != info.Width
-            || BinaryPrimitives.ReadInt32LittleEndian(span[8..]) != info.Height
-            || BinaryPrimitives.ReadInt32LittleEndian(span[12..]) != (int)info.ColorType
-            || BinaryPrimitives.ReadInt32LittleEndian(span[16..]) != (int)info.AlphaType)
-            return null;
-        return SKImage.FromPixelCopy(info, span[HeaderSize..]);
     }
 
     /// <summary>Best effort: a full or read-only disk only costs the next run a rasterisation.</summary>

@@ -46,7 +46,10 @@ internal sealed class RasterJob(RasterKey key, RasterDiskCache? disk)
         var group = Key.Group;
         var bounds = group.Bounds;
         if (bounds.IsEmpty)
+        {
+            group.LetPictureGo();
             return;
+        }
         var scale = Key.Scale;
         var pixels = Rasteriser.PixelRect(bounds, scale);
         var file = disk?.FileFor(group, Key.ScaleMilli, pixels);
@@ -54,10 +57,20 @@ internal sealed class RasterJob(RasterKey key, RasterDiskCache? disk)
         var fromDisk = image != null;
         if (image == null)
         {
-            image = Rasteriser.Rasterise(group.Picture, pixels, scale);
+            var picture = group.TakePicture();
+            try
+            {
+                image = Rasteriser.Rasterise(picture, pixels, scale);
+            }
+            finally
+            {
+                group.ReturnPicture();
+            }
             if (file != null)
                 disk!.Write(file, image);
         }
+        else
+            group.LetPictureGo();
         Image = image;
         Dest = new SKRect(pixels.Left / scale, pixels.Top / scale, pixels.Right / scale, pixels.Bottom / scale);
         Report = new RasterReady(group, scale, new SKSizeI(pixels.Width, pixels.Height), watch.Elapsed, fromDisk);

@@ -5,12 +5,15 @@ namespace FifthNight.Engine.Drawing.Sheets;
 /// <summary>
 /// One object's picture in a sheet: the group without its nested objects. Its picture, bounds and alpha mask
 /// are made on first need, on whichever thread asks first; <see cref="Sheet.LoadAsync"/> makes them all ahead.
+/// The bounds and mask stay; the parsed picture goes once a raster of it exists, and is parsed again if a
+/// raster at another size is wanted.
 /// </summary>
 public sealed class SheetGroup
 {
     readonly object gate = new();
     readonly string document;
     SKPicture? picture;
+    int pictureUsers;
     AlphaMask? mask;
     SKRectI bounds;
 
@@ -64,13 +67,66 @@ public sealed class SheetGroup
         return mask!.At(sheetX, sheetY);
     }
 
-    /// <summary>The group's picture in sheet units. Safe to draw from several threads at once.</summary>
-    internal SKPicture Picture
+    /// <summary>Whether the parsed picture is held now.</summary>
+    internal bool HoldsPicture
     {
         get
         {
-            EnsureLoaded();
-            return picture!;
+            lock (gate)
+                return picture != null;
+        }
+    }
+
+    /// <summary>
+    /// The group's picture in sheet units, parsed again if it had gone; it stays until every taker has given it
+    /// back with <see cref="ReturnPicture"/>. Safe to draw from several threads at once.
+    /// </summary>
+    internal SKPicture TakePicture()
+    {
+        EnsureLoaded();
+        lock (gate)
+        {
+            picture ??= Parse();
+            pictureUsers++;
+            return picture;
+        }
+    }
+
+    /// <summary>Gives back a picture from <see cref="TakePicture"/>; the last taker lets it go.</summary>
+    internal void ReturnPicture()
+    {
+        lock (gate)
+        {
+            if (--pictureUsers == 0)
+                DropPicture();
+        }
+    }
+
+    /// <summary>A raster of the group exists: the picture can go, unless a raster is being drawn from it.</summary>
+    internal void LetPictureGo()
+    {
+        lock (gate)
+        {
+            if (pictureUsers == 0)
+                DropPicture();
+        }
+    }
+
+    void DropPicture()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
+
+    SKPicture Parse()
+    {
+        try
+        {
+            return SvgPicture.FromSvg(document);
+        }
+        catch (Exception e) when (e is not SheetException)
+        {
+            throw new SheetException(Sheet.Path, Line, $"group '{Name}' cannot be drawn: {e.Message}", e);
         }
     }
 
@@ -83,23 +139,29 @@ public sealed class SheetGroup
         {
             if (IsLoaded)
                 return;
-            try
-            {
-                picture = SvgPicture.FromSvg(document);
-                var measured = AlphaMask.Measure(picture, Sheet.Size, out bounds);
-                Volatile.Write(ref mask, measured);
-            }
-            catch (Exception e) when (e is not SheetException)
-            {
-                throw new SheetException(Sheet.Path, Line, $"group '{Name}' cannot be drawn: {e.Message}", e);
-            }
+            // Kept for the first raster, which usually follows at once.
+            picture ??= Parse();
+            var measured = MeasureSafely(picture);
+            Volatile.Write(ref mask, measured);
+        }
+    }
+
+    AlphaMask MeasureSafely(SKPicture parsed)
+    {
+        try
+        {
+            return AlphaMask.Measure(parsed, Sheet.Size, out bounds);
+        }
+        catch (Exception e) when (e is not SheetException)
+        {
+            throw new SheetException(Sheet.Path, Line, $"group '{Name}' cannot be drawn: {e.Message}", e);
         }
     }
 
     internal void Release()
     {
         lock (gate)
-            picture?.Dispose();
+            DropPicture();
     }
 
     public override string ToString() => $"{Sheet.Path}#{Name}";

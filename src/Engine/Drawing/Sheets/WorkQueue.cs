@@ -2,9 +2,10 @@ namespace FifthNight.Engine.Drawing.Sheets;
 
 /// <summary>
 /// Runs work on at most a fixed number of pool threads, urgent work before prefetches, and says when all of
-/// it is done. Work must not throw.
+/// it is done. Work must not throw; <paramref name="afterBurst"/> runs on the worker that finished the last
+/// piece of a burst, after the queue has said it is idle.
 /// </summary>
-internal sealed class WorkQueue(int workers)
+internal sealed class WorkQueue(int workers, Action? afterBurst = null)
 {
     readonly object gate = new();
     readonly Queue<Action> urgent = new(), later = new();
@@ -48,6 +49,7 @@ internal sealed class WorkQueue(int workers)
                     return;
                 }
             }
+            var last = false;
             try
             {
                 work();
@@ -57,9 +59,14 @@ internal sealed class WorkQueue(int workers)
                 lock (gate)
                 {
                     if (--outstanding == 0)
+                    {
                         idle.TrySetResult();
+                        last = true;
+                    }
                 }
             }
+            if (last)
+                afterBurst?.Invoke();
         }
     }
 

@@ -114,6 +114,30 @@ public sealed class RasterCacheTests : IDisposable
         Assert.False(cache.TryGet(Box, scales[0], out _, out _));
     }
 
+    [Fact]
+    public void APictureLetGoOnceRasteredIsParsedAgainForAnotherSizeAndAnEvictedRasterComesBack()
+    {
+        using var cache = new RasterCache();
+        cache.Prefetch([Box], 0.5f);
+        cache.WaitIdle();
+        Assert.False(Box.HoldsPicture);
+        Assert.True(cache.TryGet(Box, 0.5f, out var first, out _));
+        var before = Pixel(first, 200, 100);
+
+        cache.BudgetBytes = 0;
+        cache.BeginFrame(1);
+        cache.BeginFrame(2);
+        Assert.Equal(0, cache.Count);
+        cache.BudgetBytes = RasterCache.DefaultBudgetBytes;
+        Assert.False(cache.TryGet(Box, 0.5f, out _, out _));
+        Assert.False(cache.TryGet(Box, 0.25f, out _, out _));
+        cache.WaitIdle();
+        Assert.True(cache.TryGet(Box, 0.5f, out var again, out _));
+        Assert.True(cache.TryGet(Box, 0.25f, out var smaller, out _));
+        Assert.Equal((before, 202, 102), (Pixel(again, 200, 100), smaller.Width, smaller.Height));
+        Assert.False(Box.HoldsPicture);
+    }
+
     static SKColor Pixel(SKImage image, int x, int y)
     {
         using var bitmap = SKBitmap.FromImage(image);

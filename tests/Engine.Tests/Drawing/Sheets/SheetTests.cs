@@ -108,7 +108,8 @@ public sealed class SheetTests : IDisposable
         var bitmap = new SKBitmap(2560, 1440);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        canvas.DrawPicture(group.Picture);
+        canvas.DrawPicture(group.TakePicture());
+        group.ReturnPicture();
         return bitmap;
     }
 }
