@@ -401,7 +401,7 @@ def board_panels(s):
                  MARKER, 10, 0.9, 3))
     cracks = [[(1140, 360), (1170, 400), (1150, 430), (1190, 470), (1180, 500)],
               [(890, 580), (930, 640), (900, 680), (940, 740)],
-              [(1350, 900), (1390, 950), (1360, 990), (1410, 1050)]]
+              [(1380, 620), (1420, 670), (1390, 710), (1440, 770)]]
     s.add(marker(cracks, MARKER, 6, 0.9, 2))
     rings, arrows = [], []
     for k, c in enumerate(cracks):
@@ -409,7 +409,7 @@ def board_panels(s):
         my = sum(p[1] for p in c) / len(c)
         rings.append([(mx + 110 * math.cos(t / 8 * math.pi), my + 95 * math.sin(t / 8 * math.pi)) for t in range(-1, 17)])
     s.add(marker(rings, MARKER_R, 8, 0.85, 4))
-    for (ax, ay) in ((1700, 430), (1700, 960)):
+    for (ax, ay) in ((1700, 430), (1700, 700)):
         arrows += [[(ax + 200, ay), (ax, ay)], [(ax + 40, ay - 30), (ax, ay), (ax + 40, ay + 30)]]
     s.add(marker(arrows, MARKER_R, 7, 0.7, 2))
     s.close()
