@@ -270,10 +270,10 @@ def wall_a():
     s.add(marker([rect_pts(wx0, wy0, wx1, wy1) + [(wx0, wy0)], [(wx0, wy0 + 46), (wx1, wy0 + 46)],
                   [((wx0 + wx1) / 2, wy0 + 46), ((wx0 + wx1) / 2, wy1)],
                   [(wx0 + 16, wy0 + 100), (wx0 + 16, wy0 + 122)]], MARKER, 4.5, 0.9))
-    # where the three panes are cracked: the transom's middle, the left casement high, the right one low
+    # where the three panes are cracked: the transom's middle, the left casement high, the right one a little lower
     cracks = [[(1802, 378), (1814, 388), (1806, 396), (1818, 404)],
               [(1734, 424), (1746, 436), (1738, 446), (1750, 456)],
-              [(1846, 486), (1858, 498), (1850, 508), (1862, 518)]]
+              [(1846, 446), (1858, 458), (1850, 468), (1862, 478)]]
     s.add(marker(cracks, MARKER, 3, 0.9, 0.5))
     rings = []
     for c in cracks:
@@ -281,7 +281,7 @@ def wall_a():
         my = sum(p[1] for p in c) / 4
         rings.append([(mx + 24 * math.cos(t / 6 * math.pi), my + 20 * math.sin(t / 6 * math.pi)) for t in range(-1, 12)])
     s.add(marker(rings, MARKER_R, 3.5, 0.85, 1.2))
-    s.add(marker([[(1908, 514), (1920, 530), (1930, 514)], [(1920, 530), (1920, 480)]], MARKER_R, 3, 0.7))
+    s.add(marker([[(1906, 450), (1894, 462), (1906, 474)], [(1894, 462), (1926, 462)]], MARKER_R, 3, 0.7))
     s.add(circ(bx1 - 50, by0 + 45, 40, fill="url(#冷光点)", opacity=0.8))
     s.close()
 
