@@ -237,7 +237,7 @@ def paper_note(cx, cy, w, h, angle, fill="url(#纸)", lines=3, filt=True):
 
 # ---------------------------------------------------------------- wall B
 
-FIX = {"fix1": (1012, 428, 62), "fix2": (1258, 226, 56), "fix3": (1478, 616, 58)}
+FIX = {"fix1": (1012, 428, 62), "fix2": (1258, 226, 56), "fix3": (1560, 460, 58)}
 
 
 def wall_b():
@@ -433,9 +433,47 @@ def closeup_c():
           "Night 1's thermometer close-up: the same plate at close range on the wallpaper, warm from the upper left, cold rim on the right.")
 
 
+# The receiver's outline in the telephone close-up: the slip under it is cut along this edge.
+HANDSET = [(760, 250), (860, 196), (1000, 214), (1280, 206), (1560, 214), (1700, 196), (1800, 250),
+           (1790, 330), (1680, 360), (1580, 300), (1280, 292), (980, 300), (880, 360), (770, 330)]
+
+
+def phone_slip():
+    """The heating station's slip: a torn page whose corner is pinned under the receiver's right end,
+    lying over the telephone's shoulder and out onto the wood; the words on it are labels."""
+    state = R.getstate()  # the slip draws from its own seed, leaving the later sheets' draws as they were
+    R.seed(316)
+    top = [(1730, 312), (1880, 304), (2040, 294), (2200, 286), (2296, 282)]
+    right = [(2300, 370), (2310, 470), (2318, 572)]
+    # the bottom edge is torn: short jagged steps
+    bottom = [(2318 - k * 36, 578 + R.uniform(-9, 9) + k * 2.2) for k in range(16)]
+    left = [(1766, 610), (1754, 510), (1742, 410)]
+    outline = top + right + bottom + left
+    d = wob(outline, 1.5, 30)
+    shadow = wob([(x + 10, y + 16) for x, y in outline], 2, 40)
+    cut = "M0 0H2560V1440H0Z" + smooth(HANDSET)
+    out = [f'<clipPath id="听筒外"><path d="{cut}" clip-rule="evenodd"/></clipPath>',
+           '<g clip-path="url(#听筒外)">',
+           path(shadow, fill=SHADOW, opacity="0.6", filter="url(#影)"),
+           path(d, fill="url(#纸)"),
+           path(d, fill="#000", filter="url(#纸纹)", opacity="0.22"),
+           # the receiver's shade across the slip, and the fold where it bends over the telephone's side
+           path(wob([(1720, 300), (1830, 290), (1850, 380), (1720, 400)], 2, 40), fill=SHADOW, opacity="0.5", filter="url(#影)"),
+           path("M1800 300L1812 606", stroke="#6a5a48", stroke_width="3", opacity="0.45", fill="none"),
+           # a ruled line under the name, pencilled
+           path(wob([(1890, 448), (2190, 442)], 1.2, 40, closed=False), stroke="#2a211c", stroke_width="3", opacity="0.3", fill="none"),
+           # the lamp warms its left edge, the moon rims its top right
+           path("M1742 410L1754 510L1766 610", stroke=LAMP2, stroke_width="3", opacity="0.5", fill="none"),
+           path("M2040 294L2200 286L2296 282L2300 370", stroke=MOON, stroke_width="2.5", opacity="0.6", fill="none"),
+           "</g>"]
+    R.setstate(state)
+    return g("电话流程-num-纸", *out)
+
+
 def cutscene():
     yy = g("yy", el("rect", x=0, y=0, width=2560, height=1440, fill="url(#晕)"), el("rect", x=0, y=0, width=2560, height=1440, fill="url(#月晕)"))
-    sheet("content/art/level1/cutscene.svg", yy, "Night 1's closing: the moonlit edge that stays over the room after the warm sleep.")
+    sheet("content/art/level1/cutscene.svg", yy + "\n" + phone_slip(),
+          "Night 1's cut-scenes: the moonlit edge that stays over the room after the warm sleep, and the slip under the telephone's receiver.")
 
 
 def icons():

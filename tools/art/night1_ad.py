@@ -5,7 +5,7 @@ python3 tools/art/night1_ad.py content/art writes
    level1/qa_closeups.svg  the whiteboard's three panels, its sticker close-up, the landing seen through the peephole
    level1/qd.svg           inside the TV cabinet's left door (the business card); the sticker on the double door
    level1/qd_closeups.svg  the card, the cabinet sticker, inside the fireplace, and the fireplace lock's brick and panel
-   level1/tv.svg           the programmes: news, the fireplace (cold, lit, loose brick, hole), moon, test card, flashback
+   level1/tv.svg           the programmes: news, no signal, the fireplace (cold, lit, loose brick, hole), the snowy road, flashback
 Moon from the upper right, cold rim on right and top edges; the lamp and, once lit, the fire are the warm sources."""
 import math
 import os
@@ -270,10 +270,10 @@ def wall_a():
     s.add(marker([rect_pts(wx0, wy0, wx1, wy1) + [(wx0, wy0)], [(wx0, wy0 + 46), (wx1, wy0 + 46)],
                   [((wx0 + wx1) / 2, wy0 + 46), ((wx0 + wx1) / 2, wy1)],
                   [(wx0 + 16, wy0 + 100), (wx0 + 16, wy0 + 122)]], MARKER, 4.5, 0.9))
-    # where the three panes are cracked: the transom's middle, the left casement high, the right one low
+    # where the three panes are cracked: the transom's middle, the left casement high, the right one a little lower
     cracks = [[(1802, 378), (1814, 388), (1806, 396), (1818, 404)],
               [(1734, 424), (1746, 436), (1738, 446), (1750, 456)],
-              [(1846, 486), (1858, 498), (1850, 508), (1862, 518)]]
+              [(1846, 446), (1858, 458), (1850, 468), (1862, 478)]]
     s.add(marker(cracks, MARKER, 3, 0.9, 0.5))
     rings = []
     for c in cracks:
@@ -281,7 +281,7 @@ def wall_a():
         my = sum(p[1] for p in c) / 4
         rings.append([(mx + 24 * math.cos(t / 6 * math.pi), my + 20 * math.sin(t / 6 * math.pi)) for t in range(-1, 12)])
     s.add(marker(rings, MARKER_R, 3.5, 0.85, 1.2))
-    s.add(marker([[(1908, 514), (1920, 530), (1930, 514)], [(1920, 530), (1920, 480)]], MARKER_R, 3, 0.7))
+    s.add(marker([[(1906, 450), (1894, 462), (1906, 474)], [(1894, 462), (1926, 462)]], MARKER_R, 3, 0.7))
     s.add(circ(bx1 - 50, by0 + 45, 40, fill="url(#冷光点)", opacity=0.8))
     s.close()
 
@@ -401,7 +401,7 @@ def board_panels(s):
                  MARKER, 10, 0.9, 3))
     cracks = [[(1140, 360), (1170, 400), (1150, 430), (1190, 470), (1180, 500)],
               [(890, 580), (930, 640), (900, 680), (940, 740)],
-              [(1350, 900), (1390, 950), (1360, 990), (1410, 1050)]]
+              [(1380, 620), (1420, 670), (1390, 710), (1440, 770)]]
     s.add(marker(cracks, MARKER, 6, 0.9, 2))
     rings, arrows = [], []
     for k, c in enumerate(cracks):
@@ -409,7 +409,7 @@ def board_panels(s):
         my = sum(p[1] for p in c) / len(c)
         rings.append([(mx + 110 * math.cos(t / 8 * math.pi), my + 95 * math.sin(t / 8 * math.pi)) for t in range(-1, 17)])
     s.add(marker(rings, MARKER_R, 8, 0.85, 4))
-    for (ax, ay) in ((1700, 430), (1700, 960)):
+    for (ax, ay) in ((1700, 430), (1700, 700)):
         arrows += [[(ax + 200, ay), (ax, ay)], [(ax + 40, ay - 30), (ax, ay), (ax + 40, ay + 30)]]
     s.add(marker(arrows, MARKER_R, 7, 0.7, 2))
     s.close()
@@ -503,7 +503,11 @@ STK = (1484, 788, 1596, 898)    # the sticker on the right leaf of the double do
 
 
 def wall_d():
-    s = Sheet("第五夜 墙D 第一夜 电视柜内与大柜贴纸", 303)
+    lit = ('<radialGradient id="冷屏" cx="0.42" cy="0.4" r="0.75"><stop offset="0" stop-color="#dfe9f6"/><stop offset="0.45" stop-color="#8fb4e0"/><stop offset="1" stop-color="#3a5a8a"/></radialGradient>'
+           '<radialGradient id="暖屏" cx="0.5" cy="0.62" r="0.75"><stop offset="0" stop-color="#fff0c8"/><stop offset="0.4" stop-color="#ffb35a"/><stop offset="1" stop-color="#8a3a1e"/></radialGradient>'
+           '<radialGradient id="冷溢"><stop offset="0" stop-color="#8fb4e0" stop-opacity="0.4"/><stop offset="1" stop-color="#8fb4e0" stop-opacity="0"/></radialGradient>'
+           '<radialGradient id="暖溢"><stop offset="0" stop-color="#ffb35a" stop-opacity="0.45"/><stop offset="1" stop-color="#ffb35a" stop-opacity="0"/></radialGradient>')
+    s = Sheet("第五夜 墙D 第一夜 电视柜内与大柜贴纸", 303, lit)
     x0, y0, x1, y1 = TVIN
     s.open("电视柜左侧柜内", hidden=True)
     # the lower shelf: a folded blanket on the right, room on the left for what lies there
@@ -558,7 +562,24 @@ def wall_d():
     s.close()
     s.close()
     s.close()
+    lit_screen(s)
     s.write("level1/qd.svg")
+
+
+def lit_screen(s):
+    """The set's screen seen across the room while it is on: cold picture light, or warm while the fire burns;
+    either spills a little onto the case, the cabinet top and the wall."""
+    scr = rrect(498, 656, 728, 846, 40, amp=0.6)
+    for name, face, spill, rim in (("冷", "url(#冷屏)", "url(#冷溢)", SNOW), ("暖", "url(#暖屏)", "url(#暖溢)", LAMP)):
+        s.open("电视亮屏-" + name)
+        s.add(P(f"M{613 - 420} 751a420 300 0 1 0 840 0a420 300 0 1 0 -840 0Z", fill=spill))
+        s.add(P(scr, fill=face, opacity=0.85))
+        # the picture's own shapes, blurred by the distance, and the glass's curve catching the light
+        s.add(P(rrect(516, 780, 710, 838, 24, amp=0.6), fill=SHADOW, opacity=0.25, filter="url(#柔影小)"))
+        s.add(P(scr, fill="url(#暗角)", opacity=0.6))
+        s.add(P("M520 690C560 664 640 660 700 672", fill="none", stroke="#fff", stroke_width=6, opacity=0.22, stroke_linecap="round"))
+        s.add(stroke([(500, 700), (498, 800)], rim, 2, 0.4))
+        s.close()
 
 
 # --------------------------------------------------------------------------------------------- wall D close-ups
@@ -835,7 +856,11 @@ def flame(s, seed, scale):
 
 
 def tv_sheet():
-    s = Sheet("第五夜 电视 第一夜 节目", 505)
+    snow = ('<radialGradient id="snowBase" cx="0.5" cy="0.5" r="0.7"><stop offset="0" stop-color="#4a5462"/><stop offset="1" stop-color="#1e2430"/></radialGradient>'
+            '<filter id="雪花" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.7 0.35" numOctaves="2" seed="61" result="n"/>'
+            '<feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="5" intercept="-2.2"/></feComponentTransfer>'
+            '<feFlood flood-color="#f4f8ff"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>')
+    s = Sheet("第五夜 电视 第一夜 节目", 505, snow)
     s.add(f'<clipPath id="屏"><path d="{screen_shape()}"/></clipPath>')
 
     # 频道1: the late news, a snow warning over a map of the hills
@@ -909,34 +934,44 @@ def tv_sheet():
     s.add(circ((bx0 + bx1) / 2, (by0 + by1) / 2, 70, fill="url(#暖光点)", opacity=0.7))
     s.close()
 
-    # 频道3: the moon programme: a still of the moon, its rim furred
-    s.open("频道3", clip_path="url(#屏)")
-    s.add(P(screen_shape(), fill="url(#夜空)"))
-    s.add(circ(1160, 430, 190, fill=RIM, opacity=0.45, filter="url(#光晕)"))
-    s.add(circ(1160, 430, 112, fill="#dfe9f6", filter="url(#毛边)"))
-    s.add(circ(1130, 410, 30, fill="#a9b8d0", opacity=0.6), circ(1190, 460, 22, fill="#a9b8d0", opacity=0.5))
-    s.add(P(smooth([(SX0 - 20, 640), (760, 580), (860, 610), (990, 540), (1120, 600), (1300, 560), (SX1 + 20, 600),
-                    (SX1 + 20, 820), (SX0 - 20, 820)]), fill="#2a3a5a", opacity=0.9))
-    s.add(P(smooth([(SX0 - 20, 700), (800, 640), (930, 680), (1080, 620), (1250, 690), (SX1 + 20, 650),
-                    (SX1 + 20, 820), (SX0 - 20, 820)]), fill="url(#雪地)", opacity=0.6))
-    s.add(stroke([(800, 642), (930, 682), (1080, 622), (1250, 692)], SNOW, 3, 0.6))
-    flakes = "".join(f"M{I(pen.R.uniform(700, 1410))} {I(pen.R.uniform(240, 700))}h1" for _ in range(30))
-    s.add(P(flakes, stroke=SNOW, stroke_width=5, stroke_linecap="round", opacity=0.55))
-    scanlines(s, 0.14)
-    tube(s)
-    s.close()
-
-    # 频道4: the end of the broadcast, a test card gone cold and soft
-    s.open("频道4", clip_path="url(#屏)")
+    # 频道2: the end of the broadcast: a test card gone cold and faint, all but lost under the snow of no signal
+    s.open("频道2", clip_path="url(#屏)")
+    s.add(P(screen_shape(), fill="url(#snowBase)"))
     cols = ["#a9b2c2", "#a8a070", "#6a9aa8", "#5a8a6a", "#8a6a8e", "#8a5050", "#4a5a8e"]
     w = (SX1 - SX0 + 40) / 7
-    for k, c in enumerate(cols):
-        s.add(P(f"M{I(SX0 - 20 + k * w)} {SY0 - 20}h{I(w + 1)}V{SY1 + 20}h{-I(w + 1)}Z", fill=c))
-    s.add(P(f"M{SX0 - 20} 640H{SX1 + 20}V{SY1 + 20}H{SX0 - 20}Z", fill="#101418"))
-    s.add(circ(1055, 500, 150, fill="none", stroke="#efe9dc", stroke_width=8, opacity=0.8),
-          P("M905 500H1205M1055 350V650", stroke="#efe9dc", stroke_width=5, opacity=0.7))
-    s.add(P(screen_shape(), fill="#1a2942", opacity=0.45))
-    scanlines(s, 0.2)
+    bars = "".join(f'<path d="M{I(SX0 - 20 + k * w)} {SY0 - 20}h{I(w + 1)}V640h{-I(w + 1)}Z" fill="{c}"/>' for k, c in enumerate(cols))
+    s.add(f'<g opacity="0.3">{bars}</g>')
+    s.add(circ(1055, 500, 150, fill="none", stroke="#efe9dc", stroke_width=8, opacity=0.3),
+          P("M905 500H1205M1055 350V650", stroke="#efe9dc", stroke_width=5, opacity=0.25))
+    s.add(P(screen_shape(), fill="#fff", filter="url(#雪花)", opacity=0.8))
+    # the picture rolling: a brighter band and a torn line where the frame slips
+    s.add(P(f"M{SX0 - 20} 560H{SX1 + 20}V610H{SX0 - 20}Z", fill="#dfe9f6", opacity=0.14),
+          P(f"M{SX0 - 20} 612H{SX1 + 20}", stroke="#f4f8ff", stroke_width=3, opacity=0.35))
+    scanlines(s, 0.22)
+    tube(s, op=0.6)
+    s.close()
+
+    # 频道4: the late-night still: a road through the snow under the moon, one lamp at its bend
+    s.open("频道4", clip_path="url(#屏)")
+    s.add(P(screen_shape(), fill="url(#夜空)"))
+    s.add(circ(1160, 400, 170, fill=RIM, opacity=0.4, filter="url(#光晕)"))
+    s.add(circ(1160, 400, 96, fill="#dfe9f6", filter="url(#毛边)"))
+    s.add(circ(1134, 384, 26, fill="#a9b8d0", opacity=0.6), circ(1186, 426, 18, fill="#a9b8d0", opacity=0.5))
+    s.add(P(smooth([(SX0 - 20, 600), (760, 560), (860, 590), (990, 530), (1120, 580), (1300, 545), (SX1 + 20, 575),
+                    (SX1 + 20, 820), (SX0 - 20, 820)]), fill="#2a3a5a", opacity=0.9))
+    s.add(P(smooth([(SX0 - 20, 640), (820, 610), (1000, 630), (1200, 600), (SX1 + 20, 620),
+                    (SX1 + 20, 820), (SX0 - 20, 820)]), fill="url(#雪地)", opacity=0.7))
+    # the road: two wheel ruts from the foot of the frame to a bend by the lamp
+    road = smooth([(780, 820), (900, 720), (1000, 660), (1040, 628), (1056, 622), (1070, 628), (1060, 660), (1040, 720), (1000, 820)])
+    s.add(P(road, fill="#1a2942", opacity=0.55))
+    s.add(stroke([(820, 820), (930, 716), (1020, 652), (1052, 626)], "#0c1526", 5, 0.7),
+          stroke([(960, 820), (1010, 716), (1044, 652), (1062, 628)], "#0c1526", 5, 0.7))
+    s.add(P("M1110 636V520", stroke="#0c1526", stroke_width=6, stroke_linecap="round"),
+          P("M1110 522L1130 528", stroke="#0c1526", stroke_width=5, stroke_linecap="round"),
+          circ(1130, 534, 60, fill="url(#暖光点)", opacity=0.8), circ(1130, 532, 7, fill="#fff0c8"))
+    flakes = "".join(f"M{I(pen.R.uniform(700, 1410))} {I(pen.R.uniform(240, 760))}h1" for _ in range(34))
+    s.add(P(flakes, stroke=SNOW, stroke_width=5, stroke_linecap="round", opacity=0.55))
+    scanlines(s, 0.14)
     tube(s)
     s.close()
 

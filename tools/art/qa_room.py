@@ -356,6 +356,25 @@ def bookcase():
 LOCK = (940, 876, 1076, 1040)   # the lock plate over the doors' meeting edge
 
 
+def lock_mark(name, x, y, col, op):
+    """One of the lock strips' brushed symbols, drawn small enough to sit in the room view's window."""
+    if name == "星":
+        pts = [(x + (9 if i % 2 == 0 else 4) * math.sin(i * math.pi / 5), y - (9 if i % 2 == 0 else 4) * math.cos(i * math.pi / 5))
+               for i in range(10)]
+        return P(poly(pts), fill=col, opacity=op)
+    if name == "井":
+        return P(f"M{I(x - 3)} {I(y - 9)}V{I(y + 9)}M{I(x + 3)} {I(y - 9)}V{I(y + 9)}M{I(x - 9)} {I(y - 3)}H{I(x + 9)}M{I(x - 9)} {I(y + 3)}H{I(x + 9)}",
+                 stroke=col, stroke_width=2.5, stroke_linecap="round", fill="none", opacity=op)
+    if name == "月":
+        return P(f"M{I(x + 4)} {I(y - 8)}A9 9 0 1 0 {I(x + 4)} {I(y + 8)}A10 10 0 0 1 {I(x + 4)} {I(y - 8)}Z", fill=col, opacity=op)
+    if name == "鱼":
+        return P(f"M{I(x - 9)} {I(y)}Q{I(x - 2)} {I(y - 7)} {I(x + 5)} {I(y)}Q{I(x - 2)} {I(y + 7)} {I(x - 9)} {I(y)}Z"
+                 f"M{I(x + 4)} {I(y)}L{I(x + 10)} {I(y - 5)}L{I(x + 10)} {I(y + 5)}Z", fill=col, opacity=op)
+    petals = "".join(f'<circle cx="{I(x + 5 * math.cos(i * 2 * math.pi / 5))}" cy="{I(y + 5 * math.sin(i * 2 * math.pi / 5))}" r="3.5"/>'
+                     for i in range(5))
+    return f'<g fill="{col}" opacity="{op}">{petals}</g>'
+
+
 def lock_plate():
     x0, y0, x1, y1 = LOCK
     plate = box(x0, y0, x1, y1, 1.5, 40)
@@ -375,29 +394,23 @@ def lock_plate():
         """Three vertical strips in the window, each showing a mark; aligned marks mean open."""
         out = []
         sw = (x1 - x0 - 24 - 16) / 3
-        marks = ["circle", "tri", "bar"]
+        # each strip's marks as its close-up shows them at rest: the one in the window and its neighbours
+        strip_marks = (("鱼", "星", "花"), ("花", "井", "鱼"), ("星", "月", "花"))
         for k in range(3):
             sx0 = x0 + 12 + 4 + k * (sw + 4)
             sx1 = sx0 + sw
-            off = 0 if aligned else (-24, 18, -10)[k]
+            off = 0 if aligned else (-6, 5, -3)[k]  # a little off the sight line, the symbol still in the window
             sy0, sy1 = y0 + 24, y1 - 24
             out.append(P(box(sx0, sy0, sx1, sy1, 0.8, 30), fill="url(#暗铜)"))
             out.append(crease([(sx0 + 1, sy0 + 2), (sx0 + 1, sy1 - 2)], 2, 0.6, "#1a140e"))
             out.append(rim([(sx1 - 1, sy0 + 2), (sx1 - 1, sy1 - 2)], 1.5, 0.5))
             mx, my = (sx0 + sx1) / 2, (sy0 + sy1) / 2 + off
-            for dy in (-48, 0, 48):
+            for j, dy in enumerate((-48, 0, 48)):
                 yy = my + dy
                 if yy < sy0 + 10 or yy > sy1 - 10:
                     continue
                 col = "#1a1208" if dy else "#0c0804"
-                op = 0.9 if dy == 0 else 0.45
-                m = marks[(k + (dy // 48)) % 3]
-                if m == "circle":
-                    out.append(f'<circle cx="{I(mx)}" cy="{I(yy)}" r="8" fill="none" stroke="{col}" stroke-width="4" opacity="{op}"/>')
-                elif m == "tri":
-                    out.append(P(poly([(mx, yy - 9), (mx + 9, yy + 7), (mx - 9, yy + 7)]), fill=col, opacity=op))
-                else:
-                    out.append(P(f"M{I(mx - 8)} {I(yy)}H{I(mx + 8)}", stroke=col, stroke_width=5, stroke_linecap="round", opacity=op))
+                out.append(lock_mark(strip_marks[k][j], mx, yy, col, 0.9 if dy == 0 else 0.45))
         # the window's sight line: a thin bar across the middle
         my = (y0 + y1) // 2
         out.append(P(f"M{x0 + 14} {my - 20}H{x1 - 14}M{x0 + 14} {my + 20}H{x1 - 14}", stroke="#e8d6a8", stroke_width=1.5, opacity=0.35))

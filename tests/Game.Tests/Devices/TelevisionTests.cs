@@ -93,18 +93,28 @@ public sealed class TelevisionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1", "1")]
-    [InlineData("3333", "2344")]
-    [InlineData("33311", "23432")]
-    [InlineData("2424", "1111")]
-    public void KeysOneAndThreeStepTheChannelsWithinOneToFour(string keys, string screens)
+    [InlineData("1")]
+    [InlineData("2431")]
+    [InlineData("3342")]
+    public void EachKeyTunesToItsOwnChannel(string keys)
     {
         Press("ON");
-        for (var i = 0; i < keys.Length; i++)
+        foreach (var key in keys)
         {
-            Press("btn" + keys[i]);
-            Assert.Equal(screens[i] - '0', OnScreen());
+            Press("btn" + key);
+            Assert.Equal(key - '0', OnScreen());
         }
+    }
+
+    [Fact]
+    public void TheKeyOfTheChannelAlreadyOnStillFlashesTheSwitch()
+    {
+        Press("ON");
+        Press("btn2");
+        Press("btn2", 0.1f);
+        Assert.True(Shown("节目/切换节目"));
+        stage.Wait(0.4f);
+        Assert.Equal(2, OnScreen());
     }
 
     [Fact]
@@ -169,6 +179,36 @@ public sealed class TelevisionTests : IDisposable
         }
         Assert.False(Shown("遥控器本体/解密状态Light/LightRed1"));
         Assert.False(Shown("遥控器本体/灯/LightRed"));
+    }
+
+    /// <summary>The room view's screen follows the set: dark when off, cold when on, warm while the fire burns.</summary>
+    [Fact]
+    public void TheRoomViewsScreenIsLitWithTheSetAndWarmWhileTheFireBurns()
+    {
+        var room = stage.World.Create("亮屏", stage.World.Find("MainCanvas")!, active: false);
+        var cold = stage.World.Create("冷", room);
+        var warm = stage.World.Create("暖", room);
+        var fire = stage.World.Create("火", channels[2], active: false);
+        (Inter.RoomScreen, Inter.WarmLight) = (room, fire);
+        (bool, bool, bool) Room() => (room.ActiveSelf, cold.ActiveSelf, warm.ActiveSelf);
+
+        Press("ON");
+        Assert.Equal((true, true, false), Room());
+        Press("btn3");
+        Assert.Equal((true, true, false), Room());
+        fire.Show();
+        stage.Tick();
+        Assert.Equal((true, false, true), Room());
+
+        // the close-up shut keeps the fire as it was; the set switched off darkens it
+        tv.Hide();
+        stage.Tick();
+        Assert.Equal((true, false, true), Room());
+        tv.Show();
+        Press("btn1");
+        Assert.Equal((true, true, false), Room());
+        Press("ON");
+        Assert.False(room.ActiveSelf);
     }
 
     [Fact]
