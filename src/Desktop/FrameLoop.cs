@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using FifthNight.Engine.Drawing;
 using FifthNight.Engine.Input;
-using SkiaSharp;
 
 namespace FifthNight.Desktop;
 
@@ -40,7 +38,7 @@ public sealed class FrameLoop
     /// during the call; when several ticks run back to back, the events go to the first.</param>
     /// <param name="needsDraw">Whether the picture changed since the last draw.</param>
     /// <param name="draw">Paints the picture in canvas units.</param>
-    public void Run(Action<IReadOnlyList<InputEvent>> tick, Func<bool> needsDraw, Action<SKCanvas, Letterbox> draw)
+    public void Run(Action<IReadOnlyList<InputEvent>> tick, Func<bool> needsDraw, FramePainter draw)
     {
         var pending = new List<InputEvent>();
         var none = Array.Empty<InputEvent>();

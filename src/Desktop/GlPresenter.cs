@@ -76,6 +76,9 @@ internal sealed unsafe class GlPresenter : IPresenter
         return getString == null ? null : Marshal.PtrToStringUTF8((IntPtr)getString(GlRenderer));
     }
 
+    // Buffers are swapped on present: what the next frame starts from is undefined.
+    public bool KeptLastFrame => false;
+
     public SKSurface? Begin(int pixelWidth, int pixelHeight)
     {
         if (pixelWidth <= 0 || pixelHeight <= 0)

@@ -4,6 +4,12 @@ using SkiaSharp;
 
 namespace FifthNight.Desktop;
 
+/// <summary>
+/// Paints one frame in canvas units. When <paramref name="keptLastFrame"/> is true the canvas still holds
+/// the last frame, and only what changed needs painting; returns the pixels painted.
+/// </summary>
+public delegate SKRectI FramePainter(SKCanvas canvas, Letterbox box, bool keptLastFrame);
+
 /// <summary>What the frame loop needs from a window; a fake one drives the loop in tests.</summary>
 public interface IGameWindow
 {
@@ -14,5 +20,5 @@ public interface IGameWindow
     bool NeedsFullRedraw { get; }
 
     /// <summary>Draws one frame in canvas units (the matrix is set, the viewport clipped) and presents it.</summary>
-    void Render(Action<SKCanvas, Letterbox> draw);
+    void Render(FramePainter draw);
 }

@@ -1,6 +1,7 @@
 using FifthNight.Engine.Input;
 using FifthNight.Engine.Platform;
 using FifthNight.Game;
+using SkiaSharp;
 
 namespace FifthNight.Desktop;
 
@@ -28,7 +29,7 @@ public static class Program
                     loop.Stop();
             },
             needsDraw: () => runtime.Renderer.NeedsDraw,
-            draw: (canvas, box) =>
+            draw: (canvas, box, keptLastFrame) =>
             {
                 if (box.Scale != scale)
                 {
@@ -36,7 +37,10 @@ public static class Program
                     runtime.Prefetch(scale);
                 }
                 runtime.Ui.ViewportPixels = new(box.Viewport.Width, box.Viewport.Height);
+                if (keptLastFrame)
+                    return runtime.DrawChanges(canvas, box);
                 runtime.Draw(canvas, box);
+                return new SKRectI(0, 0, box.PixelWidth, box.PixelHeight);
             });
         return 0;
     }

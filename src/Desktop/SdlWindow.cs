@@ -151,7 +151,7 @@ public sealed unsafe class SdlWindow : IGameWindow, IDisposable
         NeedsFullRedraw = true;
     }
 
-    public void Render(Action<SKCanvas, Letterbox> draw)
+    public void Render(FramePainter draw)
     {
         UpdateSize();
         var surface = _presenter.Begin(Letterbox.PixelWidth, Letterbox.PixelHeight);
@@ -159,12 +159,16 @@ public sealed unsafe class SdlWindow : IGameWindow, IDisposable
             return;
         try
         {
-            // CPU pixels are drawn in parallel bands; a GPU surface has none to peek at and draws as it is.
+            // CPU pixels are drawn in parallel bands, and only the bands that changed are replayed; a GPU
+            // surface has none to peek at and draws whole.
             using var pixels = surface.PeekPixels();
             if (pixels == null)
-                Paint(surface.Canvas, draw);
+                Paint(surface.Canvas, draw, kept: false);
             else
-                BandedFrame.Draw(pixels, canvas => Paint(canvas, draw), BandedFrame.DefaultBands);
+            {
+                var kept = !NeedsFullRedraw && _presenter.KeptLastFrame;
+                BandedFrame.Draw(pixels, canvas => Paint(canvas, draw, kept), BandedFrame.DefaultBands);
+            }
         }
         finally
         {
@@ -173,7 +177,7 @@ public sealed unsafe class SdlWindow : IGameWindow, IDisposable
         NeedsFullRedraw = false;
     }
 
-    private void Paint(SKCanvas canvas, Action<SKCanvas, Letterbox> draw)
+    private SKRectI Paint(SKCanvas canvas, FramePainter draw, bool kept)
     {
         var saved = canvas.Save();
         canvas.ResetMatrix();
@@ -185,7 +189,8 @@ public sealed unsafe class SdlWindow : IGameWindow, IDisposable
         canvas.SetMatrix(Letterbox.Matrix);
         try
         {
-            draw(canvas, Letterbox);
+            var painted = draw(canvas, Letterbox, kept);
+            return kept ? painted : new SKRectI(0, 0, Letterbox.PixelWidth, Letterbox.PixelHeight);
         }
         finally
         {

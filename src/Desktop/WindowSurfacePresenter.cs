@@ -15,6 +15,9 @@ internal sealed unsafe class WindowSurfacePresenter(SDL_Window* window) : IPrese
     private (IntPtr Pixels, int W, int H, int Pitch) _wrapped;
     private SKSurface? _surface;
 
+    // The window surface is one buffer that SDL copies out on present; only a new one starts blank.
+    public bool KeptLastFrame { get; private set; }
+
     public SKSurface? Begin(int pixelWidth, int pixelHeight)
     {
         // Cheap when nothing changed; after a resize SDL hands out a new surface.
@@ -33,6 +36,7 @@ internal sealed unsafe class WindowSurfacePresenter(SDL_Window* window) : IPrese
             return null;
         }
         var key = (drawInto->pixels, drawInto->w, drawInto->h, drawInto->pitch);
+        KeptLastFrame = _surface != null && _wrapped == key;
         if (_surface == null || _wrapped != key)
         {
             _surface?.Dispose();

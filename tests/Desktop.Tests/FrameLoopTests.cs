@@ -1,6 +1,4 @@
-using FifthNight.Engine.Drawing;
 using FifthNight.Engine.Input;
-using SkiaSharp;
 
 namespace FifthNight.Desktop.Tests;
 
@@ -22,7 +20,7 @@ public class FrameLoopTests
             _poll++;
         }
 
-        public void Render(Action<SKCanvas, Letterbox> draw)
+        public void Render(FramePainter draw)
         {
             Frames++;
             NeedsFullRedraw = false;
@@ -62,7 +60,7 @@ public class FrameLoopTests
                     clock.Now += 3 * TickSchedule.TickLength;
             },
             () => false,
-            (_, _) => { });
+            (_, _, _) => default);
 
         Assert.Equal([InputEvent.PointerMove(1, 2)], seen[0]);
         Assert.Empty(seen[1]);
@@ -79,7 +77,7 @@ public class FrameLoopTests
         var loop = new FrameLoop(window, () => clock.Now, clock.Sleep);
         var ticks = 0;
 
-        loop.Run(_ => ticks++, () => ticks == 3, (_, _) => { });
+        loop.Run(_ => ticks++, () => ticks == 3, (_, _, _) => default);
 
         // Once for the window's first full redraw, once when the game said the picture changed.
         Assert.Equal(2, window.Frames);
@@ -98,7 +96,7 @@ public class FrameLoopTests
         {
             if (++ticks == 5)
                 loop.Stop();
-        }, () => false, (_, _) => { });
+        }, () => false, (_, _, _) => default);
 
         Assert.Equal(5, ticks);
     }
