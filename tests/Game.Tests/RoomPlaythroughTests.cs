@@ -273,7 +273,7 @@ public class RoomPlaythroughTests
         Assert.Equal("yes", d.Execute($"shown {Tv}/节目/关卡1/隐藏节目"));
         Assert.Equal("yes", d.Execute($"shown {Tv}/遥控器本体/解密状态Light"));
         Assert.Equal("no", d.Execute($"shown {Tv}/遥控器本体/zd"));
-        foreach (var channel in new[] { "频道1", "频道2", "壁炉节目", "频道4" })
+        foreach (var channel in new[] { "频道1", "壁炉节目", "频道3", "频道4" })
             Assert.Equal("no", d.Execute($"shown {Tv}/节目/关卡1/{channel}"));
 
         Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/RE"));

@@ -934,8 +934,8 @@ def tv_sheet():
     s.add(circ((bx0 + bx1) / 2, (by0 + by1) / 2, 70, fill="url(#暖光点)", opacity=0.7))
     s.close()
 
-    # 频道2: the end of the broadcast: a test card gone cold and faint, all but lost under the snow of no signal
-    s.open("频道2", clip_path="url(#屏)")
+    # 频道3: the end of the broadcast: a test card gone cold and faint, all but lost under the snow of no signal
+    s.open("频道3", clip_path="url(#屏)")
     s.add(P(screen_shape(), fill="url(#snowBase)"))
     cols = ["#a9b2c2", "#a8a070", "#6a9aa8", "#5a8a6a", "#8a6a8e", "#8a5050", "#4a5a8e"]
     w = (SX1 - SX0 + 40) / 7

@@ -154,9 +154,16 @@ def remote():
     for k in range(5):
         s.append(path(pen.wob([(1960, 1190 + k * 22), (2140, 1190 + k * 22)], 1, 60, closed=False), fill="none", stroke="#000", stroke_width="6", stroke_opacity="0.35", stroke_linecap="round"))
     s.append("</g>")
+    # Keys 1 and 3 step the channel down and up: a small worn triangle in the corner says so.
+    steps = {"btn1": 1, "btn3": -1}
     for name, ch in (("btn1", "1"), ("btn2", "2"), ("btn3", "3"), ("btn4", "4")):
         x, y = KEYS[name]
-        s.append(f'<g id="遥控器本体-{name}">' + keycap(x, y, "url(#key)", digit(ch, x, y - 2, 72, "#2e2418")) + "</g>")
+        face = digit(ch, x, y - 2, 72, "#2e2418")
+        if name in steps:
+            d = steps[name]
+            tx, ty = x + 50, y + 36
+            face += path(f"M{tx - 16} {ty - 9 * d} L{tx + 16} {ty - 9 * d} L{tx} {ty + 11 * d} Z", fill="#7a2a1c", opacity="0.85")
+        s.append(f'<g id="遥控器本体-{name}">' + keycap(x, y, "url(#key)", face) + "</g>")
     x, y = KEYS["解密btn"]
     eye = (path(f"M{x - 44} {y} Q{x} {y - 40} {x + 44} {y} Q{x} {y + 40} {x - 44} {y} Z", fill="none", stroke="#f2f6ff", stroke_width="8", stroke_linejoin="round")
            + f'<circle cx="{x}" cy="{y}" r="13" fill="#f2f6ff"/>')

@@ -93,28 +93,28 @@ public sealed class TelevisionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1")]
-    [InlineData("2431")]
-    [InlineData("3342")]
-    public void EachKeyTunesToItsOwnChannel(string keys)
+    [InlineData("1", "1")]
+    [InlineData("3333", "2344")]
+    [InlineData("33311", "23432")]
+    [InlineData("2424", "1111")]
+    public void KeysOneAndThreeStepTheChannelsWithinOneToFour(string keys, string screens)
     {
         Press("ON");
-        foreach (var key in keys)
+        for (var i = 0; i < keys.Length; i++)
         {
-            Press("btn" + key);
-            Assert.Equal(key - '0', OnScreen());
+            Press("btn" + keys[i]);
+            Assert.Equal(screens[i] - '0', OnScreen());
         }
     }
 
     [Fact]
-    public void TheKeyOfTheChannelAlreadyOnStillFlashesTheSwitch()
+    public void TheLowestKeyOnTheFirstChannelStillFlashesTheSwitch()
     {
         Press("ON");
-        Press("btn2");
-        Press("btn2", 0.1f);
+        Press("btn1", 0.1f);
         Assert.True(Shown("节目/切换节目"));
         stage.Wait(0.4f);
-        Assert.Equal(2, OnScreen());
+        Assert.Equal(1, OnScreen());
     }
 
     [Fact]
@@ -188,7 +188,7 @@ public sealed class TelevisionTests : IDisposable
         var room = stage.World.Create("亮屏", stage.World.Find("MainCanvas")!, active: false);
         var cold = stage.World.Create("冷", room);
         var warm = stage.World.Create("暖", room);
-        var fire = stage.World.Create("火", channels[2], active: false);
+        var fire = stage.World.Create("火", channels[1], active: false);
         (Inter.RoomScreen, Inter.WarmLight) = (room, fire);
         (bool, bool, bool) Room() => (room.ActiveSelf, cold.ActiveSelf, warm.ActiveSelf);
 

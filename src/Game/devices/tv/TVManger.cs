@@ -8,7 +8,7 @@ using FifthNight.Game.Framework;
 namespace FifthNight.Game.Devices;
 
 /// <summary>
-/// The television and its remote: power, four channels on keys 1 to 4, and two hidden programmes
+/// The television and its remote: power, four channels stepped by keys 1 and 3, and two hidden programmes
 /// that a typed key sequence calls up, each appearance toggling the remote's decode mode.
 /// </summary>
 public sealed partial class TVManger : Component
@@ -84,21 +84,20 @@ public sealed partial class TVManger : Component
 
     public void btn4() => Key(4);
 
-    /// <summary>
-    /// Every key types its digit; outside decode mode it also tunes to its own channel, with the switch's
-    /// flash even when that channel is already on, so no press goes unseen.
-    /// </summary>
+    /// <summary>Every key types its digit; keys 1 and 3 also step the channel down and up.</summary>
     private void Key(int digit)
     {
         if (!isON)
             return;
-        if (!IsPuzzMod)
-            DETVNum = digit;
+        if (digit == 1 && DETVNum >= 2)
+            DETVNum--;
+        if (digit == 3 && DETVNum <= 3)
+            DETVNum++;
         var typed = digit.ToString();
         InputStr += typed;
         // One switch per key, asked for after the sequence is checked: a channel key that also ends a
         // sequence would otherwise start two switches over each other, and each toggles decode mode.
-        if (SP节目() || !IsPuzzMod)
+        if (SP节目() || (!IsPuzzMod && digit is 1 or 3))
             Invoke(nameof(节目频道), 0);
         LightEffect();
         if (IsPuzzMod)
