@@ -37,7 +37,7 @@ DEFS = """
 <filter id="wood" x="-2%" y="-2%" width="104%" height="104%"><feTurbulence type="fractalNoise" baseFrequency="0.003 0.045" numOctaves="3" seed="9" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="4" intercept="-1.7"/></feComponentTransfer><feFlood flood-color="#0a0406"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
 <filter id="woodV" x="-2%" y="-2%" width="104%" height="104%"><feTurbulence type="fractalNoise" baseFrequency="0.05 0.004" numOctaves="3" seed="12" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="4" intercept="-1.8"/></feComponentTransfer><feFlood flood-color="#0a0406"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
 <filter id="weave" x="0" y="0" width="100%" height="100%"><feTurbulence type="turbulence" baseFrequency="0.9 0.25" numOctaves="1" seed="3" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="3" intercept="-0.9"/></feComponentTransfer><feFlood flood-color="#1a100a"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
-<filter id="speck" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.7" numOctaves="2" seed="5" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="3" intercept="-1.9"/></feComponentTransfer><feFlood flood-color="#6a5a40"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
+<filter id="fleck" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.7" numOctaves="2" seed="5" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="3" intercept="-1.9"/></feComponentTransfer><feFlood flood-color="#6a5a40"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
 <filter id="b40" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="40"/></filter>
 <filter id="b20" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="20"/></filter>
 <filter id="b8" x="-40%" y="-40%" width="180%" height="180%"><feGaussianBlur stdDeviation="8"/></filter>
@@ -148,7 +148,7 @@ def dial():
     g = [path(rrect(x0 - 8, y0 - 6, x1 + 8, y1 + 12, 32), fill="#0a0604", opacity="0.6", filter="url(#b8)")]
     g.append(path(rrect(x0, y0, x1, y1, 28), fill="url(#bezel)"))
     g.append(path(rrect(x0 + 16, y0 + 16, x1 - 16, y1 - 16, 18), fill="url(#dial)"))
-    g.append(path(rrect(x0 + 16, y0 + 16, x1 - 16, y1 - 16, 18), fill="#fff", filter="url(#speck)", opacity="0.7"))
+    g.append(path(rrect(x0 + 16, y0 + 16, x1 - 16, y1 - 16, 18), fill="#fff", filter="url(#fleck)", opacity="0.7"))
     ink = "#3a1e08"
     span = SCALE_X1 - SCALE_X0
     ticks = []
@@ -323,7 +323,7 @@ def button(name, x, down):
     g.append(path(rrect(x, top + 10, x + 192, 1116, 16), fill="#3a2a1a"))
     cap = rrect(x, top, x + 192, top + (82 if down else 96), 16)
     g.append(path(cap, fill="url(#ivoryDown)" if down else "url(#ivory)"))
-    g.append(path(cap, fill="#fff", filter="url(#speck)", opacity="0.5"))
+    g.append(path(cap, fill="#fff", filter="url(#fleck)", opacity="0.5"))
     g.append(path(pen.wob([(x + 20, top + 8), (x + 170, top + 8)], 1, 60, closed=False), fill="none", stroke="#fff", stroke_width="3",
                   stroke_opacity="0.2" if down else "0.6", stroke_linecap="round"))
     g.append(path(pen.wob([(x + 4, top + 16), (x + 4, top + 70)], 1, 40, closed=False), fill="none", stroke="#ffc88a", stroke_width="3", stroke_opacity="0.5"))
