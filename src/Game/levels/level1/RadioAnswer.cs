@@ -25,6 +25,7 @@ public sealed class RadioAnswer
         var room = level.Room;
         if (level.ComPuzzL1 && room.QC?.Find("关卡1/过场内容")?.ActiveSelf == true)
         {
+            level.Sound(SleepCheck.Hiss)?.Stop();
             new NightClosing(level).EndLevel1();
             return;
         }
