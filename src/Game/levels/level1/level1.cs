@@ -78,6 +78,7 @@ public sealed class level1 : Component
         // Each puzzle wires its own buttons as it is made; the radio button is night 1's alone.
         SharedRoom.Wire(World, Level, RadioAnswer.Button);
         Night1Views.Wire(Room);
+        Night1Remarks.Wire(this);
         new WindowRepair(this);
         Thermometer.Wire();
         new TvFlashback(this);

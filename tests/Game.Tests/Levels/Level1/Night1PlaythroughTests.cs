@@ -323,6 +323,28 @@ public sealed class Night1PlaythroughTests
     }
 
     [Fact]
+    public void EveryThingThatLooksTappableAnswersWithItsLine()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Ok("scene level1");
+        Night1Drive.PastOpening(game.Driver);
+        var table = TextTable.Of(game.Driver.World);
+        foreach (var (wall, path, text) in Night1Remarks.Rows)
+        {
+            var root = "MainCanvas/Q" + wall;
+            n.Face(root);
+            if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
+                n.Tap(root + "/望远镜btn", 0.5f);
+            n.Tap($"{root}/{path}", 0.5f);
+            Assert.True(n.Text("MainCanvas/UI/点击文字反馈/d/Text") == table.FindById(text)!.TextContent, path);
+            n.Ok("wait 2");
+            if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
+                n.Tap($"{root}/{path}/退出特写");
+        }
+    }
+
+    [Fact]
     public void SleepingTooEarlyIsTooColdAndTheNightGoesOn()
     {
         using var game = new Booted();
