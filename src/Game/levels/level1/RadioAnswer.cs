@@ -25,6 +25,7 @@ public sealed class RadioAnswer
         var room = level.Room;
         if (level.ComPuzzL1 && room.QC?.Find("关卡1/过场内容")?.ActiveSelf == true)
         {
+            level.Sound(SleepCheck.Hiss)?.Stop();
             new NightClosing(level).EndLevel1();
             return;
         }
@@ -35,8 +36,21 @@ public sealed class RadioAnswer
             level.Sound("Au/收音机底噪")?.Stop();
             return;
         }
+        CloseEndedTalk();
         var radio = room.At(room.QC, "特写/收音机");
         radio?.Show();
         radio?.Get<RadioManger>()?.节目内容();
+    }
+
+    /// <summary>
+    /// The knock's talk ends on a line that waits for a tap on the box, and the box lies over the
+    /// close-up's exit: a player who taps the radio instead has done with the talk, so it goes first.
+    /// </summary>
+    private void CloseEndedTalk()
+    {
+        if (level.Room.UI?.Find(TextData.BoxName) is { ActiveSelf: true } box
+            && box.Get<TextData>() is { TextType: 0 } talk
+            && TextData.TypingFinished(box))
+            talk.Button事件();
     }
 }

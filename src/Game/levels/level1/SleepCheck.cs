@@ -13,6 +13,10 @@ namespace FifthNight.Game.Levels;
 public sealed class SleepCheck
 {
     public const string TooCold = "13008";
+    public const string DoorLine = "13041";
+    public const string RadioLine = "13042";
+    public const string Hiss = "醒后音效/收音机底噪";
+    public const string Glow = "关卡1/过场内容/解密完成后";
     public const float FadeStep = 0.02f;
 
     private readonly level1 level;
@@ -62,6 +66,8 @@ public sealed class SleepCheck
         black?.Hide();
         yield return Wait.Seconds(0.5f);
         level.Sound("Music/Level1EndVelmo")?.Play();
+        yield return Wait.Seconds(0.5f);
+        level.Say(DoorLine);
     }
 
     private IEnumerable<Wait> Sleepless()
@@ -134,6 +140,12 @@ public sealed class SleepCheck
         Wind(0.5f);
     }
 
+    private void RadioWakes()
+    {
+        level.Sound(Hiss)?.Play();
+        level.Say(RadioLine);
+    }
+
     /// <summary>Steps the black image's alpha toward the target, one step every 0.015 s.</summary>
     public static IEnumerable<Wait> Black(SceneObject? image, float target, float step)
     {
@@ -149,15 +161,20 @@ public sealed class SleepCheck
         }
     }
 
-    /// <summary>After the good sleep, the peephole shows the change, and wall C follows it.</summary>
+    /// <summary>
+    /// After the good sleep, the peephole shows the change, and wall C follows it: the radio wakes by
+    /// itself, lit and hissing, so that he knows where to turn next.
+    /// </summary>
     private void Peephole()
     {
         if (!level.ComPuzzL1)
             return;
+        if (room.QC?.Find(Glow)?.ActiveSelf != true)
+            level.After(1.5f, RadioWakes);
         room.At(room.QA, "关卡1/过场内容/解密完成后/这里")?.Hide();
         room.At(room.QA, "关卡1/过场内容/解密完成后/不要回头")?.Show();
         room.At(room.QC, "关卡1/过场内容")?.Show();
-        room.At(room.QC, "关卡1/过场内容/解密完成后")?.Show();
+        room.At(room.QC, Glow)?.Show();
         room.At(room.QC, "关卡1/相框组")?.Hide();
         room.At(room.QC, "关卡1/温度计组")?.Hide();
         level.温度计电池?.Hide();

@@ -1,6 +1,7 @@
 using FifthNight.Engine.Audio;
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Time;
+using FifthNight.Game.Framework;
 
 namespace FifthNight.Game.Levels;
 
@@ -77,6 +78,7 @@ public sealed class level1 : Component
         // Each puzzle wires its own buttons as it is made; the radio button is night 1's alone.
         SharedRoom.Wire(World, Level, RadioAnswer.Button);
         Night1Views.Wire(Room);
+        Night1Remarks.Wire(this);
         new WindowRepair(this);
         Thermometer.Wire();
         new TvFlashback(this);
@@ -105,6 +107,15 @@ public sealed class level1 : Component
 
     /// <summary>A sound below this script's object ("Au/…", "Music/…").</summary>
     public AudioSource? Sound(string path) => Object.Find(path)?.Get<AudioSource>();
+
+    /// <summary>A short line of his in the toast, by its text id.</summary>
+    public void Say(string textId)
+    {
+        if (TextTable.Of(World).FindById(textId) is { } line)
+            Room.Toast(line.TextContent);
+        else
+            World.Log.Info($"no text {textId}");
+    }
 
     /// <summary>Runs the step after the given time; 0 s runs it once the current handler has returned.</summary>
     public void After(float seconds, Action step) => Run(Later(seconds, step));

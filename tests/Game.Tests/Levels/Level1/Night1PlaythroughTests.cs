@@ -1,5 +1,6 @@
 using FifthNight.Engine.Platform;
 using FifthNight.Game.Framework;
+using FifthNight.Game.Levels;
 using FifthNight.Playtest;
 
 namespace FifthNight.Game.Tests.Levels.Level1;
@@ -273,6 +274,74 @@ public sealed class Night1PlaythroughTests
         Assert.True(n.Shown(Cabinet + "/9btn/9/1"));
         n.Tap(Cabinet + "/5-6btn");
         Assert.Equal("锁住了", n.Text("MainCanvas/UI/点击文字反馈/d/Text"));
+    }
+
+    [Fact]
+    public void TheRadioStillClosesAfterAnsweringTheKnockWhenTappedOverItsLastLine()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Ok("scene level1");
+        Night1Drive.PastOpening(game.Driver);
+        var night = game.Driver.World.Find("MainCanvas")!.Get<level1>()!;
+        n.Until(() => night.GirlCalling, 150, "the knock");
+        n.Face(QC);
+        n.Tap(QC + "/收音机btn", 1);
+        var talk = game.Driver.World.Find("MainCanvas/UI/对话框")!.Get<TextData>()!;
+        for (var i = 0; i < 10 && talk.TextType == 1; i++)
+            n.Tap("MainCanvas/UI/对话框/NextTalkUI/Btn", 1.5f);
+        Assert.True(n.Shown("MainCanvas/UI/对话框"), "the talk waits on its last line");
+
+        n.Tap(QC + "/收音机btn", 1);
+        Assert.False(n.Shown("MainCanvas/UI/对话框"));
+        Assert.True(n.Shown(QC + "/特写/收音机"));
+        n.Tap(QC + "/特写/收音机/关闭收音机特写btn");
+        Assert.False(n.Shown(QC + "/特写/收音机"));
+    }
+
+    [Fact]
+    public void TheTelephoneTakesDigitsAndItsExitWhileItsNoteIsStillBeingWritten()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Ok("scene level1");
+        Night1Drive.PastOpening(game.Driver);
+        n.Face(QB);
+        const string Phone = QB + "/特写/电话";
+        n.Tap(QB + "/场景变化/电话特写btn", 0.5f);
+        foreach (var digit in "316")
+            n.Tap($"{Phone}/号码/{digit}", 0.2f);
+        Assert.Equal("316", n.Text(Phone + "/号码显示"));
+        n.Tap(Phone + "/退出特写btn");
+        Assert.False(n.Shown(Phone));
+        Assert.False(n.Shown("MainCanvas/" + PhoneCutscene.Layer));
+
+        // Opened again while the note is still on its way, and once it is written: the number stays.
+        n.Tap(QB + "/场景变化/电话特写btn", 10);
+        Assert.Equal("316-204-778", n.Text("MainCanvas/" + PhoneCutscene.Layer + "/num/1"));
+        Assert.True(n.Shown("MainCanvas/" + PhoneCutscene.Layer + "/num/1"));
+    }
+
+    [Fact]
+    public void EveryThingThatLooksTappableAnswersWithItsLine()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Ok("scene level1");
+        Night1Drive.PastOpening(game.Driver);
+        var table = TextTable.Of(game.Driver.World);
+        foreach (var (wall, path, text) in Night1Remarks.Rows)
+        {
+            var root = "MainCanvas/Q" + wall;
+            n.Face(root);
+            if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
+                n.Tap(root + "/望远镜btn", 0.5f);
+            n.Tap($"{root}/{path}", 0.5f);
+            Assert.True(n.Text("MainCanvas/UI/点击文字反馈/d/Text") == table.FindById(text)!.TextContent, path);
+            n.Ok("wait 2");
+            if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
+                n.Tap($"{root}/{path}/退出特写");
+        }
     }
 
     [Fact]

@@ -129,6 +129,7 @@ internal sealed class Night1Room
         cutscene.Find("未完成解密睡觉")!.Hide();
         foreach (var sound in new[] { "刮风持续", "窗户破碎", "开灯亮起音效", "温度计1", "温度计2", "温度计3", "火柴使用燃烧", "收音机底噪" })
             Kit.Make(Kit.Canvas, "Au/" + sound).Add(new AudioSource { Clip = Clip("音乐音效/AU/" + sound), Loop = true });
+        Kit.Make(Kit.Canvas, SleepCheck.Hiss).Add(new AudioSource { Clip = Clip("音乐音效/AU/收音机底噪"), Loop = true });
         Kit.Make(Kit.Canvas, "Music/Level1").Add(new AudioSource { Clip = Clip("音乐音效/BGM/第一夜"), Loop = true });
         Kit.Make(Kit.Canvas, "Music/Level1EndVelmo").Add(new AudioSource { Clip = Clip("音乐音效/BGM/第一夜结束") });
 
@@ -181,6 +182,11 @@ internal sealed class Night1Room
     public bool Shown(char wall, string path) => At(wall, path).ActiveSelf;
 
     public AudioSource Sound(string path) => Kit.Canvas.Find(path)!.Get<AudioSource>()!;
+
+    /// <summary>What the toast says, or "" when it is not up.</summary>
+    public string Toast => Kit.Ui.Find("点击文字反馈") is { ActiveSelf: true } toast ? toast.Find("d/Text")!.Get<Label>()!.Text : "";
+
+    public string Line(string textId) => TextTable.Of(Stage.World).FindById(textId)!.TextContent;
 
     /// <summary>Turns to the wall when it is not in view, as a player would, then taps.</summary>
     public void Tap(char wall, string path)

@@ -105,6 +105,7 @@ public sealed class SleepTests
         Assert.False(n.Kit.Canvas.Find("过场/解密完成/d")!.ActiveSelf);
         Assert.True(n.Shown('A', "关卡1/过场内容/解密完成后/这里"));
         Assert.True(n.Sound("Music/Level1EndVelmo").IsPlaying);
+        Assert.Equal(n.Line(SleepCheck.DoorLine), n.Toast);
         stage.Wait(6);
         Assert.False(music.IsPlaying);
 
@@ -119,8 +120,14 @@ public sealed class SleepTests
         Assert.True(n.Shown('C', "关卡1/过场内容/解密完成后"));
         Assert.False(n.Shown('C', Thermometer.Group));
         Assert.False(n.Shown('C', "关卡1/相框组"));
+        var hiss = n.Sound(SleepCheck.Hiss);
+        Assert.False(hiss.IsPlaying);
+        stage.Wait(1.6f);
+        Assert.True(hiss.IsPlaying);
+        Assert.Equal(n.Line(SleepCheck.RadioLine), n.Toast);
 
         n.Tap('C', "收音机btn");
+        Assert.False(hiss.IsPlaying);
         Assert.False(n.Shown('C', "特写/收音机"));
         Assert.True(n.Kit.Canvas.Find("zd")!.ActiveSelf);
         Assert.Equal("130096", Talk(n));
