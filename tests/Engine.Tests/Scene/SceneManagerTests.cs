@@ -73,6 +73,10 @@ public class SceneManagerTests
 
         private sealed class Prepared(string name) : IPreparedScene
         {
+            public void Warm()
+            {
+            }
+
             public IReadOnlyList<SceneObject> Build(World world) => name == "StartScene"
                 ? [world.Build("Canvas", null, true), world.Build("GlobalObject", null, true)]
                 : [world.Build("MainCanvas", null, true)];
