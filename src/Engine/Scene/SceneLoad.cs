@@ -11,7 +11,7 @@ public sealed class SceneLoad
         {
             read.Result.Warm();
             return read.Result;
-        }, TaskScheduler.Default);
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     public string Name { get; }
