@@ -65,11 +65,14 @@ public sealed class ContentLibrary : ISceneSource
     {
         var file = ContentSettings.Normalize(path) + ".xml";
         var lazy = templates.GetOrAdd(file, f => new Lazy<PreparedContent?>(
-            () => File.Exists(settings.FullPath(f)) ? Read(f, "fragment", one: true) : null));
+            () => File.Exists(settings.FullPath(f)) ? Read(f, "fragment", one: true).Warmed() : null));
         return lazy.Value;
     }
 
-    /// <summary>Reads a whole file with its includes and checks references; throws every error at once.</summary>
+    /// <summary>
+    /// Reads a whole file with its includes and checks references; throws every error at once. Its pictures
+    /// are measured apart (<see cref="PreparedContent.Warm"/>), so that what it shows can be asked for first.
+    /// </summary>
     private PreparedContent Read(string file, string rootName, bool one)
     {
         var session = new ReadSession(settings);
@@ -77,7 +80,6 @@ public sealed class ContentLibrary : ISceneSource
         var roots = root is null ? [] : ReadRoot(session, root, file, rootName, one);
         References.Resolve(roots, session.Problems);
         session.Problems.ThrowIfAny();
-        PictureWarmup.Run(roots);
         return new PreparedContent(roots);
     }
 

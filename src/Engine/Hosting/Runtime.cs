@@ -17,6 +17,8 @@ namespace FifthNight.Engine.Hosting;
 public sealed class Runtime : IDisposable
 {
     private readonly IAudioSink sink;
+    private readonly RasterLead lead;
+    private float outputScale;
 
     public Runtime(RuntimeOptions options)
     {
@@ -28,6 +30,7 @@ public sealed class Runtime : IDisposable
         World.SetService(Font);
         Sheets = new SheetLibrary(options.ContentRoot);
         Rasters = new RasterCache(options.RasterCacheFolder);
+        lead = new RasterLead(Rasters);
         World.SetService(Sheets);
         World.SetService(Rasters);
         Mixer = new Mixer();
@@ -44,6 +47,8 @@ public sealed class Runtime : IDisposable
         World.SetService(Content);
         World.SetService(new Resources(World, pictures, Clips, Content));
         World.Scenes.Use(Content);
+        World.Scenes.Read += PrefetchShown;
+        World.Scenes.Measured += PrefetchShown;
         sink = options.AudioSink ?? new NullAudioSink();
         Renderer = new Renderer(World, Rasters);
         SvgWarmup.Start();
@@ -75,6 +80,7 @@ public sealed class Runtime : IDisposable
     {
         Ui.Feed(input);
         World.Tick();
+        lead.Pump();
         Mixer.Pump(sink, Time.Clock.TickSeconds);
     }
 
@@ -91,7 +97,25 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Asks for every picture the live tree shows, at the given output scale.</summary>
-    public void Prefetch(float scale) => Rasters.Prefetch(Renderer.Visible(), scale);
+    public void Prefetch(float scale)
+    {
+        outputScale = scale;
+        Rasters.Prefetch(Renderer.Visible(), scale);
+    }
+
+    /// <summary>
+    /// A scene read in the background asks for the rasters of what it will show, at the scale last asked
+    /// for, so that they are made while the screen before it stands and its first frame is whole. Asked
+    /// again once its pictures are measured, for those whose drawn size needed their bounds; what is
+    /// already held or queued is passed over.
+    /// </summary>
+    private void PrefetchShown(IPreparedScene scene)
+    {
+        if (outputScale <= 0 || scene is not PreparedContent prepared)
+            return;
+        var scale = outputScale;
+        lead.Add(prepared.Shown().Select(p => (p.Group, RasterCache.RoundScale(scale * p.Factor))).Distinct());
+    }
 
     /// <summary>A complete picture of the canvas at the given size: waits for every raster it needs.</summary>
     public SKBitmap Shot(int width, int height)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace FifthNight.Engine.Scene;
 
 /// <summary>Runs the creation, enable, start, update, disable and destroy handlers in their order.</summary>
@@ -112,17 +114,33 @@ public sealed class LifeCycle
             Update(root);
     }
 
+    // Components and children are taken as they stand before the first handler runs, so handlers may add,
+    // remove or move them; the copies come from a pool because this runs for every active object every tick.
     private void Update(SceneObject o)
     {
         if (!o.ActiveInHierarchy)
             return;
-        foreach (var c in o.Components.ToArray())
+        var components = Snapshot(o.Components, out var componentCount);
+        for (var i = 0; i < componentCount; i++)
         {
+            var c = components[i];
             if (c.IsStarted && c.IsActiveAndEnabled)
                 Guard(c, "update", c.OnUpdate);
         }
-        foreach (var child in o.Children.ToArray())
-            Update(child);
+        ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        var children = Snapshot(o.Children, out var childCount);
+        for (var i = 0; i < childCount; i++)
+            Update(children[i]);
+        ArrayPool<SceneObject>.Shared.Return(children, clearArray: true);
+    }
+
+    private static T[] Snapshot<T>(IReadOnlyList<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            copy[i] = list[i];
+        return copy;
     }
 
     internal void Focus(IEnumerable<SceneObject> roots, bool focused)

@@ -19,6 +19,16 @@ public sealed class SceneManager
     public event Action<string>? Loaded;
 
     /// <summary>
+    /// Raised on the main thread at the end of the frame in which a background read finished, before its
+    /// pictures are measured and before it replaces the live scene: what it will show can be made ready
+    /// while the old scene stands.
+    /// </summary>
+    public event Action<IPreparedScene>? Read;
+
+    /// <summary>Raised likewise once that scene's pictures are measured, still before it replaces the live one.</summary>
+    public event Action<IPreparedScene>? Measured;
+
+    /// <summary>
     /// When set, a background load whose activation is allowed is waited for at the end of the frame
     /// instead of a later one: headless runs then go the same way however fast the machine reads.
     /// </summary>
@@ -60,6 +70,7 @@ public sealed class SceneManager
     {
         foreach (var load in background.ToArray())
         {
+            Announce(load);
             if (!load.AllowActivation)
                 continue;
             if (!load.Preparing.IsCompleted)
@@ -67,6 +78,7 @@ public sealed class SceneManager
                 if (!WaitForAllowedLoads)
                     continue;
                 ((IAsyncResult)load.Preparing).AsyncWaitHandle.WaitOne();
+                Announce(load);
             }
             background.Remove(load);
             if (load.Preparing.IsFaulted)
@@ -80,7 +92,23 @@ public sealed class SceneManager
         if (pending is { } name)
         {
             pending = null;
-            Replace(name, source!.Prepare(name));
+            var scene = source!.Prepare(name);
+            scene.Warm();
+            Replace(name, scene);
+        }
+    }
+
+    private void Announce(SceneLoad load)
+    {
+        if (!load.ReadAnnounced && load.Reading.IsCompletedSuccessfully)
+        {
+            load.ReadAnnounced = true;
+            Read?.Invoke(load.Reading.Result);
+        }
+        if (!load.MeasuredAnnounced && load.Preparing.IsCompletedSuccessfully)
+        {
+            load.MeasuredAnnounced = true;
+            Measured?.Invoke(load.Preparing.Result);
         }
     }
 

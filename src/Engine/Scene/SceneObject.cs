@@ -130,13 +130,21 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Every object of this subtree, this one first, in drawing order.</summary>
+    /// <remarks>
+    /// Each object's children are taken as they stand once the caller is done with that object, so a
+    /// handler may add, move or destroy objects on the way. One stack rather than nested iterators: a
+    /// walk costs the size of the tree, not its size times its depth.
+    /// </remarks>
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var c in children.ToArray())
+        var stack = new Stack<SceneObject>();
+        stack.Push(this);
+        while (stack.Count > 0)
         {
-            foreach (var d in c.SelfAndDescendants())
-                yield return d;
+            var o = stack.Pop();
+            yield return o;
+            for (var i = o.children.Count - 1; i >= 0; i--)
+                stack.Push(o.children[i]);
         }
     }
 

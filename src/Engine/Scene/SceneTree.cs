@@ -32,4 +32,28 @@ public sealed class SceneTree
 
     /// <summary>Every object in the live tree, in drawing order.</summary>
     public IEnumerable<SceneObject> All() => roots.ToArray().SelectMany(r => r.SelfAndDescendants());
+
+    /// <summary>
+    /// Every active object, in drawing order. Nothing below an inactive object is active, so hidden
+    /// subtrees are skipped whole. The tree must not change while this is walked.
+    /// </summary>
+    public IEnumerable<SceneObject> Active()
+    {
+        var stack = new Stack<SceneObject>();
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            if (roots[i].ActiveInHierarchy)
+                stack.Push(roots[i]);
+        }
+        while (stack.Count > 0)
+        {
+            var o = stack.Pop();
+            yield return o;
+            for (var i = o.ChildCount - 1; i >= 0; i--)
+            {
+                if (o.Child(i) is { ActiveInHierarchy: true } c)
+                    stack.Push(c);
+            }
+        }
+    }
 }

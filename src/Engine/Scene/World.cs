@@ -107,7 +107,7 @@ public sealed partial class World
 
     /// <summary>Every active object with the tag, in drawing order.</summary>
     public IReadOnlyList<SceneObject> FindAllWithTag(string tag) =>
-        Tree.All().Where(o => o.ActiveInHierarchy && !o.IsGone && o.Tag == tag).ToList();
+        Tree.Active().Where(o => !o.IsGone && o.Tag == tag).ToList();
 
     /// <summary>Keeps a root object and its subtree across scene loads.</summary>
     public void Keep(SceneObject root)

@@ -50,10 +50,8 @@ public sealed class LayoutStage : ITickStage
 {
     public void Run(World world)
     {
-        foreach (var o in world.Tree.All())
+        foreach (var o in world.Tree.Active())
         {
-            if (!o.ActiveInHierarchy)
-                continue;
             foreach (var c in o.Components)
             {
                 if (c is ILayout { } l && c.IsActiveAndEnabled)

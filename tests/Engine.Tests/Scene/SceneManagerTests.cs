@@ -36,11 +36,13 @@ public class SceneManagerTests
     {
         world.Scenes.LoadNow("StartScene");
         var load = world.Scenes.LoadInBackground("LEVEL2");
-        for (var i = 0; i < 30 && !load.IsDone; i++)
+        // However long the read takes, the scene waits, read, until it is let in.
+        for (var i = 0; i < 2000 && load.Progress < 0.9f; i++)
         {
             Thread.Sleep(5);
             world.Tick();
         }
+        world.Tick();
         Assert.False(load.IsDone);
         Assert.Equal(0.9f, load.Progress);
         Assert.Equal("StartScene", world.Scenes.ActiveName);
@@ -73,6 +75,10 @@ public class SceneManagerTests
 
         private sealed class Prepared(string name) : IPreparedScene
         {
+            public void Warm()
+            {
+            }
+
             public IReadOnlyList<SceneObject> Build(World world) => name == "StartScene"
                 ? [world.Build("Canvas", null, true), world.Build("GlobalObject", null, true)]
                 : [world.Build("MainCanvas", null, true)];

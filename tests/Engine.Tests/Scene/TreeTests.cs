@@ -41,6 +41,26 @@ public class TreeTests
     }
 
     [Fact]
+    public void AmongEquallyDeepTheOlderWinsWhereverItIsDrawnAndAPathFallsThroughToTheNext()
+    {
+        var first = world.Create("first");
+        var second = world.Create("second");
+        var older = world.Create("box", second);
+        var newer = world.Create("box", first);
+        var newersLid = world.Create("lid", newer);
+        var deeper = world.Create("box", world.Create("holder", first));
+        var deepLid = world.Create("lid", deeper);
+
+        Assert.Same(older, world.Find("box"));
+        Assert.Same(newersLid, world.Find("box/lid"));
+        Assert.Equal([older, newer, deeper], world.FindAll("box"));
+
+        world.Destroy(newersLid);
+        world.Tick();
+        Assert.Same(deepLid, world.Find("box/lid"));
+    }
+
+    [Fact]
     public void TagsAreFoundOnActiveObjectsOnly()
     {
         var a = world.Create("a");

@@ -36,6 +36,9 @@ public sealed class RasterCache : IDisposable
 
     public long BudgetBytes { get; set; }
 
+    /// <summary>Rasters asked for and not yet taken in: queued, being made, or made since the last frame.</summary>
+    public int Queued => pending.Count;
+
     /// <summary>Bytes of the rasters held now.</summary>
     public long UsedBytes { get; private set; }
 

@@ -1,3 +1,5 @@
+using FifthNight.Engine.Content;
+using FifthNight.Engine.Hosting;
 using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
 
@@ -7,6 +9,9 @@ public sealed partial class StartScene
 {
     public const string LoadingScreen = "加载界面";
     public const float ShortestLoading = 1.2f;
+
+    /// <summary>Clips that code, not the scene file, asks for as a level starts.</summary>
+    private static readonly string[] LevelStartClips = [OpenText.OpenSound];
 
     /// <summary>The scene the menu last asked for, whether or not it exists.</summary>
     public string? TargetScene { get; private set; }
@@ -32,6 +37,22 @@ public sealed partial class StartScene
         Run(LoadWhenFull(scene));
     }
 
+    /// <summary>
+    /// While the screen stands, workers compile the game's code and read the clips its start handlers
+    /// load, so that the level's first tick pays for neither.
+    /// </summary>
+    private void ReadyTheLevelsStart()
+    {
+        CodeWarmup.Start([typeof(StartScene).Assembly, typeof(Runtime).Assembly]);
+        if (World.TryService<Resources>() is not { } resources)
+            return;
+        Task.Run(() =>
+        {
+            foreach (var clip in LevelStartClips)
+                resources.Clip(clip);
+        });
+    }
+
     private Image? BarFill => canvas.Find(LoadingScreen + "/Loading/b/t")?.Get<Image>();
 
     private IEnumerable<Wait> CopyPercent()
@@ -50,6 +71,7 @@ public sealed partial class StartScene
     {
         // Reading starts with the screen, so the scene is usually ready by the time the bar is full.
         var load = World.Scenes.LoadInBackground(scene);
+        ReadyTheLevelsStart();
         yield return Wait.Seconds(ShortestLoading);
         while (true)
         {

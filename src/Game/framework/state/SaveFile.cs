@@ -11,13 +11,18 @@ public static class SaveFile
 {
     public const string FileName = "RedezEvedIdad.txt";
 
-    /// <summary>Writes the record whole; false (logged) when the file can't be written.</summary>
+    /// <summary>
+    /// Writes the record whole; false (logged) when the file can't be written. A file that already holds
+    /// exactly these bytes is left as it is: a flushed write costs a frame, and many saves change nothing.
+    /// </summary>
     public static bool Write(string path, Save save, ILog log)
     {
         var temporary = path + ".tmp";
         try
         {
             var bytes = SaveWriter.Encode(save);
+            if (Holds(path, bytes))
+                return true;
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 file.Write(bytes);
@@ -30,6 +35,19 @@ public static class SaveFile
         {
             log.Error($"save not written ({e.GetType().Name}: {e.Message}); playing on without it");
             TryDelete(temporary);
+            return false;
+        }
+    }
+
+    private static bool Holds(string path, byte[] bytes)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            return info.Exists && info.Length == bytes.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
             return false;
         }
     }

@@ -24,6 +24,21 @@ public class SaveWriteTests : IDisposable
     }
 
     [Fact]
+    public void ARecordTheFileAlreadyHoldsIsNotWrittenAgain()
+    {
+        var old = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        SaveFile.Write(FilePath, new Save { PlayingLevelName = "Level2" }, log);
+        File.SetLastWriteTimeUtc(FilePath, old);
+
+        Assert.True(SaveFile.Write(FilePath, new Save { PlayingLevelName = "Level2" }, log));
+        Assert.Equal(old, File.GetLastWriteTimeUtc(FilePath));
+
+        Assert.True(SaveFile.Write(FilePath, new Save { PlayingLevelName = "Level3" }, log));
+        Assert.NotEqual(old, File.GetLastWriteTimeUtc(FilePath));
+        Assert.Equal("Level3", SaveFile.Read(FilePath, log)?.PlayingLevelName);
+    }
+
+    [Fact]
     public void AWriteThatFailsKeepsTheOldSaveAndSaysSo()
     {
         SaveFile.Write(FilePath, new Save { PlayingLevelName = "Level2" }, log);
