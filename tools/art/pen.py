@@ -92,3 +92,45 @@ def el(tag, **kw):
 
 def path(d, **kw):
     return el("path", d=d, **kw)
+
+
+def noise_filter(id, freq, seed, color, slope, intercept, octaves=2, kind="fractalNoise", clip=True,
+                 region='x="-2%" y="-2%" width="104%" height="104%"'):
+    """A grain, grain-of-wood or weave filter: turbulence thresholded to a colour, kept inside the shape
+    (clip) or laid over the whole sheet."""
+    body = (f'<feTurbulence type="{kind}" baseFrequency="{freq}" numOctaves="{octaves}" seed="{seed}" result="n"/>'
+            f'<feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="{slope}" intercept="{intercept}"/>'
+            f'</feComponentTransfer><feFlood flood-color="{color}"/>')
+    if clip:
+        body += '<feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/>'
+    else:
+        body += '<feComposite in2="a" operator="in"/>'
+    return f'<filter id="{id}" {region}>{body}</filter>'
+
+
+SHEET_REGION = 'filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"'
+
+
+def sheet_grain(mottle_seed):
+    """The light and dark grain over a whole sheet, and its slow mottle, as the room's sheets share them."""
+    return "\n".join([
+        noise_filter("grainL", "0.8", 31, "#fff1dc", 6, -3.3, clip=False, region=SHEET_REGION),
+        noise_filter("grainD", "0.6", 17, "#02050c", 6, -3.0, clip=False, region=SHEET_REGION),
+        noise_filter("mottle", "0.004", mottle_seed, "#02050c", 2.4, -0.9, octaves=3, clip=False, region=SHEET_REGION),
+    ])
+
+
+def blur_filter(id, sd, pad=50):
+    """A soft blur, its region padded by pad percent on each side."""
+    return f'<filter id="{id}" x="-{pad}%" y="-{pad}%" width="{100 + 2 * pad}%" height="{100 + 2 * pad}%"><feGaussianBlur stdDeviation="{sd}"/></filter>'
+
+
+def wallpaper_sprigs(opacity):
+    """The room's wallpaper seen close: its small sprig in offset rows, faint, as one path."""
+    marks = []
+    for r in range(6):
+        for c in range(14):
+            x = 90 + c * 190 + (95 if r % 2 else 0)
+            y = 80 + r * 170
+            marks.append(f"M{x} {y + 26}C{x - 14} {y + 8} {x - 6} {y - 12} {x} {y - 22}C{x + 6} {y - 12} {x + 14} {y + 8} {x} {y + 26}Z")
+    return path("".join(marks), fill="#3a4a66", opacity=opacity)

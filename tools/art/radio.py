@@ -31,16 +31,14 @@ GLASS = {"red": ("#ffd8c8", "#ff5a3a", "#8a1a10"), "yellow": ("#fff0c8", "#ffb35
          "green": ("#e0ffe0", "#5ad88a", "#10602e")}
 
 DEFS = """
-<filter id="grainL" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.8" numOctaves="2" seed="31" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="6" intercept="-3.3"/></feComponentTransfer><feFlood flood-color="#fff1dc"/><feComposite in2="a" operator="in"/></filter>
-<filter id="grainD" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.6" numOctaves="2" seed="17" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="6" intercept="-3.0"/></feComponentTransfer><feFlood flood-color="#02050c"/><feComposite in2="a" operator="in"/></filter>
-<filter id="mottle" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.004" numOctaves="3" seed="6" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="2.4" intercept="-0.9"/></feComponentTransfer><feFlood flood-color="#02050c"/><feComposite in2="a" operator="in"/></filter>
-<filter id="wood" x="-2%" y="-2%" width="104%" height="104%"><feTurbulence type="fractalNoise" baseFrequency="0.003 0.045" numOctaves="3" seed="9" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="4" intercept="-1.7"/></feComponentTransfer><feFlood flood-color="#0a0406"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
-<filter id="woodV" x="-2%" y="-2%" width="104%" height="104%"><feTurbulence type="fractalNoise" baseFrequency="0.05 0.004" numOctaves="3" seed="12" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="4" intercept="-1.8"/></feComponentTransfer><feFlood flood-color="#0a0406"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
-<filter id="weave" x="0" y="0" width="100%" height="100%"><feTurbulence type="turbulence" baseFrequency="0.9 0.25" numOctaves="1" seed="3" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="3" intercept="-0.9"/></feComponentTransfer><feFlood flood-color="#1a100a"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
-<filter id="fleck" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.7" numOctaves="2" seed="5" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="3" intercept="-1.9"/></feComponentTransfer><feFlood flood-color="#6a5a40"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
-<filter id="b40" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="40"/></filter>
-<filter id="b20" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="20"/></filter>
-<filter id="b8" x="-40%" y="-40%" width="180%" height="180%"><feGaussianBlur stdDeviation="8"/></filter>
+""" + pen.sheet_grain(6) + """
+""" + pen.noise_filter("wood", "0.003 0.045", 9, "#0a0406", 4, -1.7, octaves=3) + """
+""" + pen.noise_filter("woodV", "0.05 0.004", 12, "#0a0406", 4, -1.8, octaves=3) + """
+""" + pen.noise_filter("weave", "0.9 0.25", 3, "#1a100a", 3, -0.9, octaves=1, kind="turbulence", region='x="0" y="0" width="100%" height="100%"') + """
+""" + pen.noise_filter("fleck", "0.7", 5, "#6a5a40", 3, -1.9, region='x="0" y="0" width="100%" height="100%"') + """
+""" + pen.blur_filter("b40", 40, 50) + """
+""" + pen.blur_filter("b20", 20, 50) + """
+""" + pen.blur_filter("b8", 8, 40) + """
 <linearGradient id="wall" x1="0" y1="0" x2="1" y2="0.2"><stop offset="0" stop-color="#2c2a36"/><stop offset="0.35" stop-color="#1a2942"/><stop offset="1" stop-color="#0c1526"/></linearGradient>
 <linearGradient id="wainscot" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#24242e"/><stop offset="0.4" stop-color="#142038"/><stop offset="1" stop-color="#0a1220"/></linearGradient>
 <linearGradient id="top" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#7a4a2e"/><stop offset="0.5" stop-color="#4e3024"/><stop offset="1" stop-color="#3a2f36"/></linearGradient>
@@ -83,14 +81,7 @@ def rounded(x0, y0, x1, y1, rt, rb, n=6):
 def background():
     g = ['<g id="背景">']
     g.append('<rect x="0" y="0" width="2560" height="1440" fill="url(#wall)"/>')
-    # the wallpaper's small sprig, in rows, faint
-    marks = []
-    for r in range(6):
-        for c in range(14):
-            x = 90 + c * 190 + (95 if r % 2 else 0)
-            y = 80 + r * 170
-            marks.append(f"M{x} {y + 26}C{x - 14} {y + 8} {x - 6} {y - 12} {x} {y - 22}C{x + 6} {y - 12} {x + 14} {y + 8} {x} {y + 26}Z")
-    g.append(path("".join(marks), fill="#3a4a66", opacity="0.35"))
+    g.append(pen.wallpaper_sprigs("0.35"))
     g.append('<rect x="0" y="0" width="2560" height="1440" fill="#000" filter="url(#mottle)" opacity="0.55"/>')
     # the dado rail and the panelled wainscot below it, behind the sideboard
     g.append(path(pen.wob([(0, 960), (2560, 952), (2560, 1130), (0, 1130)], 2, 200), fill="url(#wainscot)"))

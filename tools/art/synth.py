@@ -21,15 +21,13 @@ PORT_Y = 960
 RIM = "#a9c3ea"
 
 DEFS = """
-<filter id="grainL" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.8" numOctaves="2" seed="31" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="6" intercept="-3.3"/></feComponentTransfer><feFlood flood-color="#fff1dc"/><feComposite in2="a" operator="in"/></filter>
-<filter id="grainD" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.6" numOctaves="2" seed="17" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="6" intercept="-3.0"/></feComponentTransfer><feFlood flood-color="#02050c"/><feComposite in2="a" operator="in"/></filter>
-<filter id="mottle" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.004" numOctaves="3" seed="8" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="2.4" intercept="-0.9"/></feComponentTransfer><feFlood flood-color="#02050c"/><feComposite in2="a" operator="in"/></filter>
-<filter id="wood" x="-2%" y="-2%" width="104%" height="104%"><feTurbulence type="fractalNoise" baseFrequency="0.003 0.045" numOctaves="3" seed="9" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="4" intercept="-1.7"/></feComponentTransfer><feFlood flood-color="#0a0406"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
-<filter id="enamel" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.7" numOctaves="2" seed="5" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="3" intercept="-1.9"/></feComponentTransfer><feFlood flood-color="#8a90a8"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
-<filter id="metal" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.02 0.6" numOctaves="2" seed="14" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="3" intercept="-1.6"/></feComponentTransfer><feFlood flood-color="#2a1e12"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>
-<filter id="b40" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="40"/></filter>
-<filter id="b20" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="20"/></filter>
-<filter id="b8" x="-40%" y="-40%" width="180%" height="180%"><feGaussianBlur stdDeviation="8"/></filter>
+""" + pen.sheet_grain(8) + """
+""" + pen.noise_filter("wood", "0.003 0.045", 9, "#0a0406", 4, -1.7, octaves=3) + """
+""" + pen.noise_filter("enamel", "0.7", 5, "#8a90a8", 3, -1.9, region='x="0" y="0" width="100%" height="100%"') + """
+""" + pen.noise_filter("metal", "0.02 0.6", 14, "#2a1e12", 3, -1.6, region='x="0" y="0" width="100%" height="100%"') + """
+""" + pen.blur_filter("b40", 40, 50) + """
+""" + pen.blur_filter("b20", 20, 50) + """
+""" + pen.blur_filter("b8", 8, 40) + """
 <linearGradient id="wall" x1="0" y1="0" x2="1" y2="0.2"><stop offset="0" stop-color="#22263a"/><stop offset="0.4" stop-color="#1a2942"/><stop offset="1" stop-color="#0c1526"/></linearGradient>
 <linearGradient id="top" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#4a3a40"/><stop offset="0.6" stop-color="#3a2f36"/><stop offset="1" stop-color="#5a5064"/></linearGradient>
 <linearGradient id="lip" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#5a4448"/><stop offset="1" stop-color="#1e181e"/></linearGradient>
@@ -97,13 +95,7 @@ def socket(cx, product):
 
 def background():
     g = ['<g id="背景">', '<rect x="0" y="0" width="2560" height="1440" fill="url(#wall)"/>']
-    marks = []
-    for r in range(6):
-        for c in range(14):
-            x = 90 + c * 190 + (95 if r % 2 else 0)
-            y = 80 + r * 170
-            marks.append(f"M{x} {y + 26}C{x - 14} {y + 8} {x - 6} {y - 12} {x} {y - 22}C{x + 6} {y - 12} {x + 14} {y + 8} {x} {y + 26}Z")
-    g.append(path("".join(marks), fill="#3a4a66", opacity="0.3"))
+    g.append(pen.wallpaper_sprigs("0.3"))
     g.append('<rect x="0" y="0" width="2560" height="1440" fill="#000" filter="url(#mottle)" opacity="0.55"/>')
     # the bench top the apparatus stands on
     top = pen.wob([(0, 1300), (2560, 1290), (2560, 1440), (0, 1440)], 3, 200)
