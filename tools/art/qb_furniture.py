@@ -171,7 +171,11 @@ def furniture_defs():
         lin("黄铜", [(0, "#d6bb82"), (0.5, "#8a6f44"), (1, "#4a3a26")]),
         lin("黄铜横", [(0, "#4a3a26"), (0.5, "#8a6f44"), (1, "#d6bb82")], 0, 0, 1, 0),
         lin("帘布", [(0, "#1e2d4a"), (0.5, "#26395c"), (1, "#17233c")], 0, 0, 1, 0),
-        lin("帘布竖", [(0, "#2a3e62"), (0.6, "#1c2a46"), (1, "#0e1628")]),
+        noise_filter("纱纹", "0.09 0.004", 47, "#eef4ff", slope=3, intercept=-1.5, octaves=2),
+        lin("纱", [(0, "#cfdcf0", 0.24), (0.3, "#c4d4ee", 0.17), (0.8, "#b9cbe8", 0.17), (1, "#c4d4ee", 0.24)],
+            0, 112, 0, 916, True),
+        lin("纱上", [(0, "#d8e4f4", 0.2), (0.8, "#d0ddf2", 0.2), (1, "#d0ddf2", 0)], 0, 114, 0, 596, True),
+        lin("纱褶", [(0, "#eef4ff", 1), (0.85, "#eef4ff", 0.8), (1, "#eef4ff", 0)], 0, 114, 0, 596, True),
         lin("被面", [(0, "#2f4670"), (0.45, "#24385c"), (1, "#142038")]),
         lin("被边", [(0, "#3e5888"), (1, "#24385c")]),
         lin("床头", [(0, "#4a3436"), (0.5, "#3a2f36"), (1, "#1c161b")], 0, 0, 1, 0),
@@ -199,21 +203,6 @@ def furniture_defs():
         rad("晕盘", [(0, "#a9c3ea", 0.14), (0.6, "#a9c3ea", 0.06), (1, "#a9c3ea", 0)]),
         rad("蓝晶", [(0, "#c8f0ff", 0.9), (0.35, "#8fd3ff", 0.5), (1, "#8fd3ff", 0)]),
     ]
-
-
-def folds(x0, x1, y0, y1, step, seed_shift=0, dark="#070c18", light="#4d6792", lean=0.0):
-    """Vertical cloth folds: a dark trough and a lit crest per fold."""
-    out = []
-    x = x0 + step / 2
-    while x < x1 - step / 3:
-        sway = rng.uniform(-6, 6)
-        pts = [(x + sway * 0.3, y0), (x + sway, y0 + (y1 - y0) * 0.35), (x - sway + lean * 0.5, y0 + (y1 - y0) * 0.7),
-               (x + lean, y1)]
-        out.append(P(line(pts, 2, 220), stroke=dark, stroke_width=int(step * 0.32), opacity="0.45", stroke_linecap="round"))
-        lp = [(px + step * 0.36, py) for px, py in pts]
-        out.append(P(line(lp, 2, 220), stroke=light, stroke_width=max(3, int(step * 0.09)), opacity="0.32", stroke_linecap="round"))
-        x += step
-    return out
 
 
 def scene_furniture():
@@ -354,6 +343,10 @@ def open_panel(left):
     return g
 
 
+# The tied-back side curtains: the same cloth hangs there whether the voile between them is drawn or not.
+PANELS = []
+
+
 def curtains_open():
     g = [
         # The heading's shadow along the rod; it spans the closed curtain's width, so both states share one outline.
@@ -363,7 +356,8 @@ def curtains_open():
     ]
     g += rings(796, 928, 33)
     g += rings(1598, 1732, 33)
-    kids = [group("场景变化-窗帘开-btn1", open_panel(True)), group("场景变化-窗帘开-btn2", open_panel(False))]
+    PANELS.extend([group("帘左", open_panel(True)), group("帘右", open_panel(False))])
+    kids = [group("场景变化-窗帘开-btn1", ['<use href="#帘左"/>']), group("场景变化-窗帘开-btn2", ['<use href="#帘右"/>'])]
     # The window-shaped patch of moonlight on the quilt, its mullions and transom bar in shadow.
     m = [P(wob([(1500, 330), (1600, 330), (1330, 1300), (700, 1300)], 8), "url(#光柱)", opacity="0.8", filter="url(#柔影)")]
     patch = wob([(1000, 990), (1430, 990), (1310, 1320), (760, 1320)], 6, 60)
@@ -376,27 +370,52 @@ def curtains_open():
     return group("场景变化-窗帘开", g + kids, hidden=True)
 
 
+# The voile's folds: where its cloth turns, two layers catch the moon behind it and read paler.
+VOILE_FOLDS = [(x, random.Random(x).uniform(-5, 5)) for x in range(918, 1620, 38)]
+
+
+def voile_folds(y0, y1, paint, band, edge):
+    """Each fold as a soft pale band with a bright edge where the cloth turns; all bands are one path, all edges
+    another."""
+    bands, edges = [], []
+    for x, sway in VOILE_FOLDS:
+        pts = [(x, y0), (x + sway, y0 + (y1 - y0) * 0.4), (x - sway * 0.6, y0 + (y1 - y0) * 0.75), (x + sway * 0.3, y1)]
+        bands.append(line(pts, 1.5, 400))
+        edges.append(line([(px + 8, py) for px, py in pts], 1.5, 400))
+    return [P("".join(bands), stroke=paint, stroke_width=14, opacity=band, stroke_linecap="round"),
+            P("".join(edges), stroke=paint, stroke_width=2, opacity=edge, stroke_linecap="round")]
+
+
 def curtains_closed():
-    poly = [(786, 106), (1740, 106), (1744, 400), (1738, 700), (1742, 916), (1650, 906), (1560, 918), (1470, 906),
-            (1380, 918), (1290, 908), (1262, 914), (1200, 906), (1110, 918), (1020, 906), (930, 918), (850, 908),
-            (786, 916), (782, 700), (788, 400)]
-    d = wob(poly, 2, 130)
-    g = [shadow(wob([(770, 120), (1760, 120), (1770, 930), (770, 934)], 4), "柔影", 0.7), P(d, "url(#帘布竖)"),
-         tex(d, "布纹", 0.4)]
-    g += folds(786, 1258, 120, 906, 44)
-    g += folds(1266, 1740, 120, 906, 44)
-    # Heading pleats under the rings, the meeting edge where moonlight leaks between the halves.
-    g.append(P(line([(790, 128), (1736, 128)], 1.5, 40), stroke="#02050c", stroke_width=10, opacity="0.45"))
-    g.append(P(line([(1262, 120), (1264, 400), (1260, 700), (1263, 900)], 2), stroke="#02050c", stroke_width=10, opacity="0.6"))
-    g.append(P(line([(1266, 160), (1268, 400), (1264, 700), (1266, 890)], 2), stroke="#a9c3ea", stroke_width=3, opacity="0.7"))
-    g.append(P(line([(1266, 200), (1268, 420), (1265, 600)], 2), stroke="#dfe9f6", stroke_width=8, opacity="0.18",
-               filter="url(#柔影小)"))
-    g.append(P(line([(1740, 110), (1744, 400), (1738, 700), (1742, 912)], 1.5), stroke="#a9c3ea", stroke_width=3, opacity="0.5"))
-    g.append(P(line([(788, 110), (1738, 110)], 1), stroke="#a9c3ea", stroke_width=2, opacity="0.45"))
-    g.append(P(line([(788, 912), (1000, 910), (1262, 912), (1740, 912)], 2), stroke="#6f8ab8", stroke_width=2, opacity="0.35"))
-    g.append(P(line([(790, 140), (786, 900)], 1.5), stroke="#02050c", stroke_width=22, opacity="0.4", filter="url(#柔影小)"))
+    """The voile drawn across the window between the tied-back curtains: the window shows through it, dimly."""
+    voile = wob([(800, 112), (1726, 112), (1728, 500), (1724, 916), (1600, 906), (1480, 916), (1360, 906),
+                 (1260, 914), (1140, 906), (1020, 916), (900, 906), (800, 914), (798, 500)], 1.5, 130)
+    g = [P(voile, "url(#纱)"), tex(voile, "纱纹", 0.35)]
+    g += voile_folds(130, 900, "#dfe9f6", "0.08", "0.22")
+    # Gathered at the heading under the rings, and a doubled hem that hangs heavier.
+    g.append(P(wob(rect(800, 112, 1726, 146), 1, 60), "#d4e0f2", opacity="0.3"))
+    g.append(P(line([(806, 130), (1722, 130)], 0.5, 300), stroke="#6f8ab8", stroke_width=32, opacity="0.3",
+               stroke_dasharray="3 16"))
+    g.append(P(line([(800, 900), (1020, 906), (1260, 902), (1480, 906), (1724, 900)], 2, 60), stroke="#dfe9f6",
+               stroke_width=12, opacity="0.22"))
+    g.append(P(line([(800, 112), (1726, 112)], 1), stroke="#a9c3ea", stroke_width=2, opacity="0.45"))
+    g += ['<use href="#帘左"/>', '<use href="#帘右"/>']
     g += rings(796, 1728, 34)
     return group("窗帘关", g)
+
+
+def voile_over():
+    """The same voile again over the panes' cracks and their tape, so they too lie behind it; it fades out
+    above the headboard, which stands in front of it."""
+    # Inside the tied-back curtains' inner edges, so it never pales them.
+    d = wob([(940, 114), (1586, 114), (1598, 300), (1614, 460), (1618, 600), (908, 600), (912, 460), (926, 300)],
+            1, 60)
+    g = [P(d, "url(#纱上)")]
+    g += voile_folds(130, 600, "url(#纱褶)", "0.06", "0.16")
+    # The moon, low in the transom's right pane, glows through the cloth.
+    g.append('<ellipse cx="1488" cy="226" rx="130" ry="120" fill="url(#冷微光)" opacity="0.3"/>')
+    g.append('<circle cx="1488" cy="226" r="40" fill="url(#冷微光)" opacity="0.55"/>')
+    return group("窗纱", g)
 
 
 # The left casement (hinged on its left edge) and the glass of the transom and right casement.
@@ -747,8 +766,8 @@ def lamp_light():
 def furniture_sheet():
     scene = scene_furniture() + [curtains_open(), window_right(), window_left(), drawer(), bedside(), telephone(),
                                  window_view_button()]
-    groups = [group("场景变化", scene), curtains_closed(), telescope(), bed(), frames(), lamp_light()]
-    return svg("卧室 墙B 家具 第一夜", furniture_defs(), groups)
+    groups = [group("场景变化", scene), curtains_closed(), voile_over(), telescope(), bed(), frames(), lamp_light()]
+    return svg("卧室 墙B 家具 第一夜", furniture_defs() + PANELS, groups)
 
 
 

@@ -11,6 +11,9 @@ public static class FurnitureTable
     private const string CurtainClosed = "窗帘关";
     private const string CurtainOpen = "场景变化/窗帘开";
 
+    /// <summary>The drawn voile's second layer, above the level's things on the panes: it goes with the curtain.</summary>
+    public const string Voile = "窗纱";
+
     /// <summary>The moon's light through the window: it comes and goes with the curtains.</summary>
     public const string Moonlight = "月光";
     private const string BedsideDrawer = "场景变化/床头柜抽屉/床头柜抽屉";
@@ -45,9 +48,9 @@ public static class FurnitureTable
         new('A', DeskRight + "/抽屉2/关闭抽屉2btn", [], [DeskRight + "/抽屉2"]),
         new('A', Whiteboard + "/退出白板特写btn", [], [Whiteboard, Whiteboard + "/{L}/*"], "1234"),
 
-        new('B', CurtainClosed, [CurtainOpen, Moonlight], [CurtainClosed]),
-        new('B', CurtainOpen + "/btn1", [CurtainClosed], [CurtainOpen, Moonlight]),
-        new('B', CurtainOpen + "/btn2", [CurtainClosed], [CurtainOpen, Moonlight]),
+        new('B', CurtainClosed, [CurtainOpen, Moonlight], [CurtainClosed, Voile]),
+        new('B', CurtainOpen + "/btn1", [CurtainClosed, Voile], [CurtainOpen, Moonlight]),
+        new('B', CurtainOpen + "/btn2", [CurtainClosed, Voile], [CurtainOpen, Moonlight]),
         new('B', "场景变化/窗户右侧/btn", ["场景变化/窗户左侧"], ["场景变化/窗户右侧"]),
         new('B', "场景变化/窗户左侧/btn", ["场景变化/窗户右侧"], ["场景变化/窗户左侧"]),
         new('B', "场景变化/床头柜抽屉/开启床头柜抽屉btn", [BedsideDrawer, "{L}/床头柜抽屉内物体"], []),

@@ -27,6 +27,7 @@ public sealed class RoomFurniture(Room room, int level)
     public void WireShared(FurnitureHooks hooks, IReadOnlyCollection<string>? levelOwned = null)
     {
         room.At(room.QB, "窗帘关")?.Show();
+        room.At(room.QB, FurnitureTable.Voile)?.Show();
         room.At(room.QB, "场景变化/窗帘开")?.Hide();
         room.At(room.QB, FurnitureTable.Moonlight)?.Hide();
         foreach (var row in FurnitureTable.Rows.Where(r => r.In(level) && levelOwned?.Contains(r.Button) != true))
