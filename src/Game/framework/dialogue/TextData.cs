@@ -147,8 +147,7 @@ public sealed partial class TextData : Component
         {
             0 => "关闭对话",
             1 => AutoAdvancing ? "自动播放中" : "继续",
-            // The prompt comes with the choices, which wait for the line to be typed.
-            2 => Parts.TypingFinished ? "请选择选项！" : "继续",
+            2 => "请选择选项！",
             _ => null,
         };
         if (caption is not null)
