@@ -20,7 +20,6 @@ public sealed class PhoneCutscene
     private readonly level1 level;
     private readonly Room room;
     private readonly Button? choice1;
-    private bool noteRead;
 
     public PhoneCutscene(level1 level)
     {
@@ -37,12 +36,8 @@ public sealed class PhoneCutscene
         room.At(room.MainCanvas, "过场")?.Show();
         var layer = room.At(room.MainCanvas, Layer);
         layer?.Show();
-        if (noteRead || layer is null)
-            return;
-        noteRead = true;
-        // The lines only float over the telephone: its keys and exit answer while they are written.
-        layer.Find("zd")?.Hide();
-        level.Run(Note(layer));
+        if (layer?.Find("zd") is { ActiveSelf: true })
+            level.Run(Note(layer));
     }
 
     private IEnumerable<Wait> Note(SceneObject layer)
@@ -58,6 +53,8 @@ public sealed class PhoneCutscene
         layer.Find("num")?.Show();
         yield return Wait.Seconds(1);
         layer.Find("num/1")?.Show();
+        yield return Wait.Seconds(2.1f);
+        layer.Find("zd")?.Hide();
     }
 
     private void ChoiceOne()

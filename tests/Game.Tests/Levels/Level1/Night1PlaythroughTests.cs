@@ -300,29 +300,6 @@ public sealed class Night1PlaythroughTests
     }
 
     [Fact]
-    public void TheTelephoneTakesDigitsAndItsExitWhileItsNoteIsStillBeingWritten()
-    {
-        using var game = new Booted();
-        var n = new Night(game.Driver);
-        n.Ok("scene level1");
-        Night1Drive.PastOpening(game.Driver);
-        n.Face(QB);
-        const string Phone = QB + "/特写/电话";
-        n.Tap(QB + "/场景变化/电话特写btn", 0.5f);
-        foreach (var digit in "316")
-            n.Tap($"{Phone}/号码/{digit}", 0.2f);
-        Assert.Equal("316", n.Text(Phone + "/号码显示"));
-        n.Tap(Phone + "/退出特写btn");
-        Assert.False(n.Shown(Phone));
-        Assert.False(n.Shown("MainCanvas/" + PhoneCutscene.Layer));
-
-        // Opened again while the note is still on its way, and once it is written: the number stays.
-        n.Tap(QB + "/场景变化/电话特写btn", 10);
-        Assert.Equal("316-204-778", n.Text("MainCanvas/" + PhoneCutscene.Layer + "/num/1"));
-        Assert.True(n.Shown("MainCanvas/" + PhoneCutscene.Layer + "/num/1"));
-    }
-
-    [Fact]
     public void EveryThingThatLooksTappableAnswersWithItsLine()
     {
         using var game = new Booted();

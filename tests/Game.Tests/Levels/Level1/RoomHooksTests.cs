@@ -67,8 +67,10 @@ public sealed class RoomHooksTests
         n.Tap('B', "场景变化/电话特写btn");
         Assert.True(n.Shown('B', "特写/电话"));
         Assert.True(call.ActiveInHierarchy);
-        Assert.False(call.Find("zd")!.ActiveSelf);
         stage.Wait(9);
+        Assert.True(call.Find("zd")!.ActiveSelf);
+        stage.Wait(1);
+        Assert.False(call.Find("zd")!.ActiveSelf);
         Assert.True(call.Find("num/1")!.ActiveSelf);
         n.Tap('B', "特写/电话/退出特写btn");
         Assert.False(call.ActiveSelf);
