@@ -17,6 +17,9 @@ public sealed class Fireplace
     public const string Inside = "特写/关卡1/壁炉内特写";
     public const string PageReward = "9113";
 
+    /// <summary>What he says when the cold hearth is tapped without the match.</summary>
+    public const string NoMatch = "13060";
+
     private readonly level1 level;
     private readonly Room room;
 
@@ -35,7 +38,7 @@ public sealed class Fireplace
     private void OpenHuo2()
     {
         var fire = room.At(room.QD, Programme + "/huo2Btn");
-        level.Flight.UseSelectOB([level.火柴], fire, ItemFate.Consumed, Vector3.One, followUp: _ =>
+        level.Flight.UseSelectOB([level.火柴], fire, ItemFate.Consumed, Vector3.One, level.Line(NoMatch), _ =>
         {
             if (fire?.Get<Button>() is { } button)
                 button.Interactable = false;

@@ -11,6 +11,9 @@ namespace FifthNight.Game.Levels;
 public sealed class Thermometer(level1 level)
 {
     public const string Group = "关卡1/温度计组";
+
+    /// <summary>What he says when the empty battery box is tapped without the battery.</summary>
+    public const string NoBattery = "13061";
     public const string CloseUp = "特写/关卡1/温度计特写";
     public const int Warm = 4;
 
@@ -46,7 +49,7 @@ public sealed class Thermometer(level1 level)
     private void 添加温度计电池()
     {
         var slot = Room.At(Room.QC, CloseUp + "/温度计电池btn");
-        level.Flight.UseSelectOB([level.温度计电池], slot, ItemFate.Consumed, Vector3.One, followUp: _ =>
+        level.Flight.UseSelectOB([level.温度计电池], slot, ItemFate.Consumed, Vector3.One, level.Line(NoBattery), _ =>
         {
             if (slot?.Get<Button>() is { } button)
                 button.Enabled = false;

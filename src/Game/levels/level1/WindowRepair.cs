@@ -14,6 +14,9 @@ public sealed class WindowRepair
     public const string Cracks = "关卡1/窗户修复";
     public const string DeskDrawer = "特写/书桌中间特写/抽屉";
 
+    /// <summary>What he says when a crack is tapped without a tape that fits it.</summary>
+    public const string NoTape = "13059";
+
     private readonly level1 level;
 
     public WindowRepair(level1 level)
@@ -42,7 +45,7 @@ public sealed class WindowRepair
     private void Mend(string name, SceneObject?[] tapes, Vector3? scale)
     {
         var crack = level.Room.At(level.QB, $"{Cracks}/{name}");
-        level.Flight.UseSelectOB(tapes, crack, ItemFate.Consumed, scale, followUp: _ =>
+        level.Flight.UseSelectOB(tapes, crack, ItemFate.Consumed, scale, level.Line(NoTape), _ =>
         {
             if (crack?.Get<Button>() is { } button)
                 button.Interactable = false;

@@ -111,10 +111,17 @@ public sealed class level1 : Component
     /// <summary>A short line of his in the toast, by its text id.</summary>
     public void Say(string textId)
     {
+        if (Line(textId) is { } line)
+            Room.Toast(line);
+    }
+
+    /// <summary>The words of a text record, or null (logged) when the table lacks it.</summary>
+    public string? Line(string textId)
+    {
         if (TextTable.Of(World).FindById(textId) is { } line)
-            Room.Toast(line.TextContent);
-        else
-            World.Log.Info($"no text {textId}");
+            return line.TextContent;
+        World.Log.Info($"no text {textId}");
+        return null;
     }
 
     /// <summary>Runs the step after the given time; 0 s runs it once the current handler has returned.</summary>

@@ -300,6 +300,38 @@ public sealed class Night1PlaythroughTests
     }
 
     [Fact]
+    public void ACrackTheHearthAndTheBatteryBoxTappedEmptyHandedSayWhatTheyLack()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Ok("scene level1");
+        Night1Drive.PastOpening(game.Driver);
+        var table = TextTable.Of(game.Driver.World);
+        void Says(string id, string what) =>
+            Assert.True(n.Text("MainCanvas/UI/点击文字反馈/d/Text") == table.FindById(id)!.TextContent, what);
+
+        n.Face(QB);
+        n.Tap(QB + "/关卡1/窗户修复/fix1", 0.5f);
+        Says(WindowRepair.NoTape, "crack");
+        Assert.False(n.Shown(QB + "/关卡1/窗户修复/fix1/1"));
+
+        n.Face(QD);
+        n.Tap(QD + "/场景内变化/电视btn");
+        n.Tap(Tv + "/遥控器本体/ON", 2.6f);
+        n.Tap(Tv + "/遥控器本体/btn3", 0.5f);
+        n.Tap(Fireplace + "/huo2Btn", 0.5f);
+        Says(FifthNight.Game.Levels.Fireplace.NoMatch, "hearth");
+        n.Tap(Tv + "/退出电视特写btn");
+
+        n.Face(QC);
+        for (var i = 0; i < 4; i++)
+            n.Tap(QC + "/关卡1/温度计组/温度计遮挡组");
+        n.Tap(QC + "/关卡1/温度计组/温度计本体/btn");
+        n.Tap(QC + "/特写/关卡1/温度计特写/温度计电池btn", 0.5f);
+        Says(Thermometer.NoBattery, "battery box");
+    }
+
+    [Fact]
     public void EveryThingThatLooksTappableAnswersWithItsLine()
     {
         using var game = new Booted();
