@@ -405,9 +405,9 @@ def wall_c():
 
 def closeup_c():
     parts = []
-    bg = [path("M0 0H2560V1440H0Z", fill="url(#壁)"), path("M0 0H2560V1440H0Z", fill="#000", filter="url(#斑驳)", opacity="0.8")]
-    stripes = "".join(f"M{x} 0V1440" for x in range(80, 2560, 160))
-    bg.append(path(stripes, stroke="#22345a", stroke_width="26", opacity="0.25"))
+    # The wallpaper seen close, as behind the room's other close-ups: its faint sprigs and a slow mottle.
+    bg = [path("M0 0H2560V1440H0Z", fill="url(#壁)"), pen.wallpaper_sprigs("0.3"),
+          path("M0 0H2560V1440H0Z", fill="#000", filter="url(#斑驳)", opacity="0.4")]
     bg.append(el("rect", x=0, y=0, width=2560, height=1440, fill="url(#月晕)"))
     body, (cx, ty0, ty1, tw, hy0) = thermometer(1280, 150, 1250, 2.6, "", closeup=True)
     bg.append(body)
@@ -424,11 +424,6 @@ def closeup_c():
                    el("circle", cx=lx - 6, cy=ly - 6, r=6, fill=LAMP2)))
     for k in range(5):
         parts.append(g(f"温度计特写-温度计数值Group-{k}", tube_reading(cx, ty0, ty1, tw, k, 0.3)))
-    # the exit tab
-    ex = [path(rrect(1130, 1300, 1430, 1420, 22), fill="#070b14", opacity="0.85"),
-          path(rrect(1130, 1300, 1430, 1420, 22), fill="none", stroke="#8c7246", stroke_width="3"),
-          path("M1230 1338Q1256 1352 1280 1378Q1304 1352 1330 1338", stroke="#efe9dc", stroke_width="9", fill="none", stroke_linecap="round")]
-    parts.append(g("温度计特写-退出温度计特写btn", *ex))
     sheet("content/art/level1/qc_closeups.svg", "\n".join(parts),
           "Night 1's thermometer close-up: the same plate at close range on the wallpaper, warm from the upper left, cold rim on the right.")
 

@@ -590,6 +590,10 @@ def wood_back(s, tex_op=0.5, inside=False):
           P("M1500 0H2560V1440H1900Z", fill=RIM, opacity=0.05))
 
 
+CARD_WARM = (f'<linearGradient id="名片暖" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="{LAMP}" stop-opacity="0.08"/>'
+             f'<stop offset="0.3" stop-color="{LAMP}" stop-opacity="0"/></linearGradient>')
+
+
 def card_closeup(s):
     s.open("名片特写", hidden=True)
     wood_back(s, 0.6, inside=True)
@@ -599,8 +603,8 @@ def card_closeup(s):
     card = wob([(x0 + 40, y0 + 20), (x1 - 10, y0), (x1, y1 - 30), (x0, y1)], amp=3, step=120)
     s.add(P(box(x0 - 20, y1 - 60, x1 + 60, y1 + 40, 10), fill=SHADOW, opacity=0.7, filter="url(#柔影)"))
     s.add(P(card, fill="url(#冷纸)"), P(card, fill="url(#纸影)"), P(card, fill="#fff", filter="url(#纸纹)", opacity=0.4))
-    # the lamp's warmth reaches the left edge a little
-    s.add(P(wob([(x0 + 40, y0 + 20), (x0 + 300, y0 + 14), (x0 + 260, y1 - 4), (x0, y1)], amp=3), fill=LAMP, opacity=0.06))
+    # the lamp's warmth reaches the left edge a little and fades across the card, with no edge of its own
+    s.add(P(card, fill="url(#名片暖)"))
     # a small printed emblem: a cross in a ring
     ex, ey = x0 + 260, y0 + 300
     s.add(circ(ex, ey, 120, fill="none", stroke="#2a4a6a", stroke_width=10, opacity=0.8),
@@ -771,7 +775,7 @@ KEY_PLACES = [1032, 1143, 1254, 1365]   # centres of the display's four typed pl
 
 def wall_d_closeups():
     kdefs, panel = read_keypad_panel()
-    s = Sheet("第五夜 墙D 第一夜 名片、大柜贴纸、壁炉内、壁炉锁", 404, kdefs)
+    s = Sheet("第五夜 墙D 第一夜 名片、大柜贴纸、壁炉内、壁炉锁", 404, kdefs + CARD_WARM)
     card_closeup(s)
     cab_sticker_closeup(s)
     fireplace_inside(s)

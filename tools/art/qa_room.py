@@ -394,8 +394,10 @@ def lock_plate():
         """Three vertical strips in the window, each showing a mark; aligned marks mean open."""
         out = []
         sw = (x1 - x0 - 24 - 16) / 3
-        # each strip's marks as its close-up shows them at rest: the one in the window and its neighbours
-        strip_marks = (("鱼", "星", "花"), ("花", "井", "鱼"), ("星", "月", "花"))
+        # each strip's marks as its close-up shows them, the one in the window and its neighbours: at rest while
+        # locked, and once open where the strips stood when the lock gave (moon, flower, well)
+        strip_marks = (("井", "月", "鱼"), ("星", "花", "井"), ("花", "井", "鱼")) if aligned else \
+            (("鱼", "星", "花"), ("花", "井", "鱼"), ("星", "月", "花"))
         for k in range(3):
             sx0 = x0 + 12 + 4 + k * (sw + 4)
             sx1 = sx0 + sw

@@ -191,7 +191,7 @@ def furniture_defs():
         lin("雪地", [(0, "#cddaee"), (0.5, "#8ea4c8"), (1, "#4a6088")]),
         lin("远山", [(0, "#9fb5d8"), (1, "#3a5078")]),
         lin("月斑", [(0, "#c4d7f2", 0.42), (1, "#9db8e0", 0.12)], 1300, 960, 760, 1360, True),
-        lin("光柱", [(0, "#b9d0f0", 0.12), (1, "#b9d0f0", 0)], 1500, 330, 1000, 1100, True),
+        lin("光柱", [(0, "#b9d0f0", 0.12), (1, "#b9d0f0", 0.02)], 1500, 330, 1000, 1320, True),
         lin("相框木", [(0, "#5a3d33"), (0.5, "#3a2f36"), (1, "#1c161b")], 0, 0, 1, 1),
         lin("相纸", [(0, "#8a7a66"), (1, "#4a4a5a")], 0, 0, 1, 1),
         rad("微光", [(0, "#fff4d8", 0.9), (0.4, "#ffe7b0", 0.35), (1, "#ffe7b0", 0)]),
@@ -358,8 +358,9 @@ def curtains_open():
     g += rings(1598, 1732, 33)
     PANELS.extend([group("帘左", open_panel(True)), group("帘右", open_panel(False))])
     kids = [group("场景变化-窗帘开-btn1", ['<use href="#帘左"/>']), group("场景变化-窗帘开-btn2", ['<use href="#帘右"/>'])]
-    # The window-shaped patch of moonlight on the quilt, its mullions and transom bar in shadow.
-    m = [P(wob([(1500, 330), (1600, 330), (1330, 1300), (700, 1300)], 8), "url(#光柱)", opacity="0.8", filter="url(#柔影)")]
+    # The room's one moonbeam: it fills the casements and falls down and to the left, from the moon up right,
+    # onto the quilt as a window-shaped patch, its mullions and the casements' bar in shadow.
+    m = [P(wob([(940, 340), (1590, 330), (1310, 1320), (760, 1320)], 8), "url(#光柱)", opacity="0.8", filter="url(#柔影)")]
     patch = wob([(1000, 990), (1430, 990), (1310, 1320), (760, 1320)], 6, 60)
     m.append(P(patch, "url(#月斑)", filter="url(#柔影小)"))
     for (a, b, w) in (((1212, 990), (1036, 1320), 16), ((1108, 990), (900, 1320), 9), ((1322, 990), (1176, 1320), 9)):
