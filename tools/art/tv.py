@@ -161,8 +161,8 @@ def remote():
         face = digit(ch, x, y - 2, 72, "#2e2418")
         if name in steps:
             d = steps[name]
-            tx, ty = x + 50, y + 36
-            face += path(f"M{tx - 16} {ty - 9 * d} L{tx + 16} {ty - 9 * d} L{tx} {ty + 11 * d} Z", fill="#7a2a1c", opacity="0.85")
+            tx, ty = x + 48, y + 34
+            face += path(f"M{tx - 22} {ty - 13 * d} L{tx + 22} {ty - 13 * d} L{tx} {ty + 15 * d} Z", fill="#9a2e1a", opacity="0.95")
         s.append(f'<g id="遥控器本体-{name}">' + keycap(x, y, "url(#key)", face) + "</g>")
     x, y = KEYS["解密btn"]
     eye = (path(f"M{x - 44} {y} Q{x} {y - 40} {x + 44} {y} Q{x} {y + 40} {x - 44} {y} Z", fill="none", stroke="#f2f6ff", stroke_width="8", stroke_linejoin="round")
