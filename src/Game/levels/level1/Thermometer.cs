@@ -69,8 +69,7 @@ public sealed class Thermometer(level1 level)
     public void AddTemp()
     {
         level.Temp++;
-        var cracks = Room.QB?.Find(WindowRepair.Cracks);
-        if (new[] { "fix1", "fix2", "fix3" }.All(c => WindowRepair.Mended(cracks?.Find(c))))
+        if (WindowRepair.AllMended(Room.QB?.Find(WindowRepair.Cracks)))
             level.Sound("Au/刮风持续")?.Pause();
         if (BatteryIn)
             level.After(0, CheckTemp);

@@ -17,6 +17,9 @@ public sealed class WindowRepair
     /// <summary>What he says when a crack is tapped without a tape that fits it.</summary>
     public const string NoTape = "13059";
 
+    /// <summary>What he says once the last crack is sealed.</summary>
+    public const string AllSealed = "13062";
+
     private readonly level1 level;
 
     public WindowRepair(level1 level)
@@ -35,6 +38,10 @@ public sealed class WindowRepair
     public static bool Mended(SceneObject? crack) =>
         crack is not null && (crack.Get<Button>() is { Interactable: false } || crack.Find("1")?.ActiveSelf == true);
 
+    /// <summary>All three cracks under the given window-repair node are mended.</summary>
+    public static bool AllMended(SceneObject? cracks) =>
+        new[] { "fix1", "fix2", "fix3" }.All(c => Mended(cracks?.Find(c)));
+
     private void 获取胶带1()
     {
         level.Room.At(level.QB, "关卡1/胶带1AniBtn")?.Hide();
@@ -50,6 +57,8 @@ public sealed class WindowRepair
             if (crack?.Get<Button>() is { } button)
                 button.Interactable = false;
             level.After(0, level.Thermometer.AddTemp);
+            if (AllMended(crack?.Parent))
+                level.Say(AllSealed);
         });
     }
 

@@ -38,6 +38,10 @@ public sealed class Night1PlaythroughTests
 
         public string Text(string path) => d.Execute("text " + path);
 
+        /// <summary>The toast holds the words of that text record.</summary>
+        public bool Says(string textId) =>
+            Text("MainCanvas/UI/点击文字反馈/d/Text") == TextTable.Of(d.World).FindById(textId)?.TextContent;
+
         /// <summary>Waits in steps until the condition holds, at most the given time.</summary>
         public void Until(Func<bool> condition, float seconds, string what)
         {
@@ -164,6 +168,7 @@ public sealed class Night1PlaythroughTests
             Use("胶带2", QB + "/关卡1/窗户修复/fix2");
             Use("胶带3", QB + "/关卡1/窗户修复/fix3");
             Assert.True(Shown(QB + "/关卡1/窗户修复/fix3/1"));
+            Assert.True(Says(WindowRepair.AllSealed), "the last crack sealed is said");
         }
 
         /// <summary>A talk in the box, played to its end.</summary>
