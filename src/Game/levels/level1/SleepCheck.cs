@@ -67,7 +67,8 @@ public sealed class SleepCheck
         yield return Wait.Seconds(0.5f);
         level.Sound("Music/Level1EndVelmo")?.Play();
         yield return Wait.Seconds(0.5f);
-        level.Say(DoorLine);
+        // A line in the box, not a passing toast: it waits for him, so the changed room never seems frozen.
+        room.UI?.Get<Framework.UIManger>()?.OpenTalk(DoorLine);
     }
 
     private IEnumerable<Wait> Sleepless()

@@ -190,6 +190,9 @@ public sealed class Night1PlaythroughTests
         {
             Sleep();
             Until(() => Shown(Night1Drive.Arrows) && Shown("MainCanvas/过场/解密完成/yy"), 10, "wakes in the changed room");
+            // He notices the door first, in the box.
+            Until(() => Shown("MainCanvas/UI/对话框"), 5, "the line about the door");
+            Talk();
             Face(QA);
             Tap(QA + "/场景内变化/猫眼btn");
             Assert.True(Shown(QA + "/关卡1/过场内容/解密完成后/不要回头"));

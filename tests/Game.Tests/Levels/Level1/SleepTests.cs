@@ -105,7 +105,7 @@ public sealed class SleepTests
         Assert.False(n.Kit.Canvas.Find("过场/解密完成/d")!.ActiveSelf);
         Assert.True(n.Shown('A', "关卡1/过场内容/解密完成后/这里"));
         Assert.True(n.Sound("Music/Level1EndVelmo").IsPlaying);
-        Assert.Equal(n.Line(SleepCheck.DoorLine), n.Toast);
+        Assert.Equal(SleepCheck.DoorLine, Talk(n));
         stage.Wait(6);
         Assert.False(music.IsPlaying);
 
