@@ -564,6 +564,8 @@ def picture(name, draw, view, page, marks, lines):
 CLOSE_VIEW = (200, 40, 2400, 1400)
 CLOSE_PAGE = (150, 180, 1250)
 ROWS = (895, 967, 1039)
+# Low on the page, apart from the night's first steps: what to do once he has slept.
+AFTER = 1170
 
 
 def pictures():
@@ -581,16 +583,17 @@ def pictures():
                 marks=[("ring", 600, 865, 160, 75), ("ring", 2022, 1292, 120, 90),
                        ("arrow", (1980, 1200), (1500, 660))],
                 lines=[words("先读床头这张纸。", 190, r0, 620), words("地上的胶带，", 700, r1, 480),
-                       words("贴在窗缝上。", 700, r2, 480)]),
+                       words("贴在窗缝上。", 700, r2, 480), words("睡醒了，转身去看门。", 190, AFTER, 760)]),
         picture("墙c", wall_c, view=(120, 60, 2320, 1440), page=WALL_PAGE,
                 marks=[("ring", 268, 505, 160, 280), ("ring", 1100, 830, 100, 75),
                        ("note_arrow", (800, 885), (1110, 905))],
                 lines=[words("一张张揭开，", 190, r0, 440), words("后面是温度计。", 190, r1, 480),
-                       words("电池在这儿。", 720, r0, 440)]),
+                       words("电池在这儿。", 720, r0, 440), words("看过猫眼，再来听收音机。", 190, AFTER, 900)]),
         picture("墙d", wall_d, view=(120, 60, 2320, 1440), page=WALL_PAGE,
                 marks=[("ring", 446, 1044, 220, 160), ("ring", 660, 720, 270, 210),
                        ("note_arrow", (300, 885), (400, 1215))],
-                lines=[words("左边柜门里有胶带。", 190, r0, 660), words("电视，也开开看。", 190, r1, 660)]),
+                lines=[words("左边柜门里有胶带。", 190, r0, 660), words("电视，也开开看。", 190, r1, 660),
+                       words("睡醒了，先去门那边。", 190, AFTER, 760)]),
         picture("墙b电话", phone, **close,
                 marks=[("ring", 2090, 405, 190, 110), ("note_arrow", (1000, 885), (2100, 540))],
                 lines=[words("这是供暖站。", 640, r0, 480), words("别的号码，", 640, r1, 480),
