@@ -26,6 +26,8 @@ public sealed class RadioAnswer
         if (level.ComPuzzL1 && room.QC?.Find("关卡1/过场内容")?.ActiveSelf == true)
         {
             level.Sound(SleepCheck.Hiss)?.Stop();
+            // His line about the radio may still be in the box; the closing talk needs the box afresh.
+            room.UI?.Find(TextData.BoxName)?.Hide();
             new NightClosing(level).EndLevel1();
             return;
         }

@@ -144,7 +144,7 @@ public sealed class SleepCheck
     private void RadioWakes()
     {
         level.Sound(Hiss)?.Play();
-        level.Say(RadioLine);
+        room.UI?.Get<Framework.UIManger>()?.OpenTalk(RadioLine);
     }
 
     /// <summary>Steps the black image's alpha toward the target, one step every 0.015 s.</summary>

@@ -124,7 +124,7 @@ public sealed class SleepTests
         Assert.False(hiss.IsPlaying);
         stage.Wait(1.6f);
         Assert.True(hiss.IsPlaying);
-        Assert.Equal(n.Line(SleepCheck.RadioLine), n.Toast);
+        Assert.Equal(SleepCheck.RadioLine, Talk(n));
 
         n.Tap('C', "收音机btn");
         Assert.False(hiss.IsPlaying);
