@@ -94,6 +94,16 @@ class Sheet:
         print(f"{p}: {len(svg.encode())} bytes, {self.filtered} filtered shapes")
 
 
+def cabinet_cells(x, y, cw, ch, pad):
+    """The big cabinet's eight doors in a 3 × 3 grid, the double door 5-6 as one wide cell: each cell's top
+    left corner (pad inside its grid square) and its width."""
+    for r in range(3):
+        for c in range(3):
+            if r == 1 and c == 2:
+                continue
+            yield (x + c * cw + pad, y + r * ch + pad), cw * (2 if (r == 1 and c == 1) else 1)
+
+
 def P(d, **kw):
     return path(d, **kw)
 
@@ -547,13 +557,8 @@ def wall_d():
           P(paper, fill="#fff", filter="url(#纸纹)", opacity=0.3))
     cw, ch = (sx1 - sx0 - 20) / 3, (sy1 - sy0 - 20) / 3
     cells = []
-    for r in range(3):
-        for c in range(3):
-            if r == 1 and c == 2:
-                continue
-            w = cw * (2 if (r == 1 and c == 1) else 1)
-            a = (sx0 + 10 + c * cw + 2, sy0 + 10 + r * ch + 2)
-            cells.append(rect_pts(a[0], a[1], a[0] + w - 4, a[1] + ch - 4) + [a])
+    for a, w in cabinet_cells(sx0 + 10, sy0 + 10, cw, ch, 2):
+        cells.append(rect_pts(a[0], a[1], a[0] + w - 4, a[1] + ch - 4) + [a])
     s.add(marker(cells, "#3a2f36", 2.2, 0.8, 0.5))
     for (c, r) in ((0, 0), (0, 2), (2, 2)):
         s.add(*paw(sx0 + 10 + c * cw + cw / 2, sy0 + 10 + r * ch + ch / 2 - 2, 11, "#2a1e22", 0.85))
@@ -627,14 +632,9 @@ def cab_sticker_closeup(s):
     s.add(P(paper, fill="url(#冷纸)"), P(paper, fill="url(#纸影)"), P(paper, fill="#fff", filter="url(#纸纹)", opacity=0.4))
     cw, ch = (x1 - x0 - 100) / 3, (y1 - y0 - 100) / 3
     doors = []
-    for r in range(3):
-        for c in range(3):
-            if r == 1 and c == 2:
-                continue
-            w = cw * (2 if (r == 1 and c == 1) else 1)
-            a = (x0 + 50 + c * cw + 10, y0 + 50 + r * ch + 10)
-            doors.append(rect_pts(a[0], a[1], a[0] + w - 20, a[1] + ch - 20) + [a])
-            doors.append(rect_pts(a[0] + 30, a[1] + 30, a[0] + w - 50, a[1] + ch - 50) + [(a[0] + 30, a[1] + 30)])
+    for a, w in cabinet_cells(x0 + 50, y0 + 50, cw, ch, 10):
+        doors.append(rect_pts(a[0], a[1], a[0] + w - 20, a[1] + ch - 20) + [a])
+        doors.append(rect_pts(a[0] + 30, a[1] + 30, a[0] + w - 50, a[1] + ch - 50) + [(a[0] + 30, a[1] + 30)])
     doors.append([(x0 + 50 + 2 * cw, y0 + 60 + ch), (x0 + 50 + 2 * cw, y0 + 40 + 2 * ch)])
     s.add(marker(doors, "#3a2f36", 6, 0.7, 2))
     # a trail of small steps from door 1 down to 7, then across to 9; a big paw in each

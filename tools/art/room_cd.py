@@ -172,6 +172,20 @@ def brass_plate(s, cx, cy, digits):
     s.add(el_circle(x1 - 6, cy, 2, fill="#3a2c1c"))
 
 
+def cabinet_top(s, feet, foot_span, top, rims, shade_span):
+    """A low cabinet's feet and its lit top board: the moon rims the front and the right end, and the board
+    casts its shadow on the carcass below."""
+    fy0, fy1 = foot_span
+    for lx in feet:
+        s.add(path(wob([(lx, fy0), (lx + 26, fy0), (lx + 22, fy1), (lx + 4, fy1)], amp=1), fill="#17121a"))
+    x0, y0, x1, y1 = top
+    s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1.5, step=60), fill="url(#桌面)"))
+    s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1.5, step=60), fill="#000", opacity=0.4, filter="url(#横木纹)"))
+    s.line([(x0 + 4, y0 + 1), (x1 - 2, y0 + 1)], RIM, 2, rims[0])
+    s.line([(x1 - 1, y0 + 3), (x1 - 1, y1 - 2)], RIM, 2, rims[1])
+    s.shade([(shade_span[0], y1 + 4), (shade_span[1], y1 + 4)], 8, 0.7)
+
+
 # ---------------------------------------------------------------------------------------------- wall C
 
 def wall_c():
@@ -189,13 +203,7 @@ def wall_c():
         cx = x1 - 40 if x0 < 700 else x0 + 40
         s.add(el_circle(cx, 1020, 7, fill="url(#铜钮)", opacity=0.7))
     s.shade([(760, 905), (760, 1145)], 9, 0.7)
-    for lx in (392, 1108):
-        s.add(path(wob([(lx, 1166), (lx + 26, 1166), (lx + 22, 1200), (lx + 4, 1200)], amp=1), fill="#17121a"))
-    s.add(path(wob(rect_pts(362, 848, 1158, 884), amp=1.5, step=60), fill="url(#桌面)"))
-    s.add(path(wob(rect_pts(362, 848, 1158, 884), amp=1.5, step=60), fill="#000", opacity=0.4, filter="url(#横木纹)"))
-    s.line([(366, 849), (1156, 849)], RIM, 2, 0.35)
-    s.line([(1157, 851), (1157, 882)], RIM, 2, 0.4)
-    s.shade([(380, 888), (1140, 888)], 8, 0.7)
+    cabinet_top(s, (392, 1108), (1166, 1200), (362, 848, 1158, 884), (0.35, 0.4), (380, 1140))
     s.close()
 
     # The radio: walnut tabletop set, arched top, cloth grille, amber dial, two knobs, two push buttons, lamps.
@@ -479,13 +487,7 @@ def wall_d():
     s.shadow(250, 900, 1000, 1180, 0.35, "柔影")
     s.slab(262, 912, 988, 1172, "url(#冷木暗)", "木纹", 0.45)
     s.shade([(625, 918), (625, 1166)], 9, 0.7)
-    for lx in (272, 952):
-        s.add(path(wob([(lx, 1170), (lx + 26, 1170), (lx + 22, 1198), (lx + 4, 1198)], amp=1), fill="#17121a"))
-    s.add(path(wob(rect_pts(244, 884, 1006, 918), amp=1.5, step=60), fill="url(#桌面)"))
-    s.add(path(wob(rect_pts(244, 884, 1006, 918), amp=1.5, step=60), fill="#000", opacity=0.4, filter="url(#横木纹)"))
-    s.line([(248, 885), (1004, 885)], RIM, 2, 0.4)
-    s.line([(1005, 887), (1005, 916)], RIM, 2, 0.45)
-    s.shade([(262, 922), (988, 922)], 8, 0.7)
+    cabinet_top(s, (272, 952), (1170, 1198), (244, 884, 1006, 918), (0.4, 0.45), (262, 988))
     s.close()
 
     s.open("场景内变化-电视柜右btn")
