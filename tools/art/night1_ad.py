@@ -516,6 +516,7 @@ def wall_d():
     lit = ('<radialGradient id="冷屏" cx="0.42" cy="0.4" r="0.75"><stop offset="0" stop-color="#dfe9f6"/><stop offset="0.45" stop-color="#8fb4e0"/><stop offset="1" stop-color="#3a5a8a"/></radialGradient>'
            '<radialGradient id="暖屏" cx="0.5" cy="0.62" r="0.75"><stop offset="0" stop-color="#fff0c8"/><stop offset="0.4" stop-color="#ffb35a"/><stop offset="1" stop-color="#8a3a1e"/></radialGradient>'
            '<radialGradient id="冷溢"><stop offset="0" stop-color="#8fb4e0" stop-opacity="0.4"/><stop offset="1" stop-color="#8fb4e0" stop-opacity="0"/></radialGradient>'
+           '<linearGradient id="壶身" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#3a1418"/><stop offset="0.55" stop-color="#7a2a2a"/><stop offset="0.85" stop-color="#9a3a34"/><stop offset="1" stop-color="#5a2024"/></linearGradient>'
            '<radialGradient id="暖溢"><stop offset="0" stop-color="#ffb35a" stop-opacity="0.45"/><stop offset="1" stop-color="#ffb35a" stop-opacity="0"/></radialGradient>')
     s = Sheet("第五夜 墙D 第一夜 电视柜内与大柜贴纸", 303, lit)
     x0, y0, x1, y1 = TVIN
@@ -567,8 +568,52 @@ def wall_d():
     s.close()
     s.close()
     s.close()
+    thermos_in_nine(s)
     lit_screen(s)
     s.write("level1/qd.svg")
+
+
+def thermos_in_nine(s):
+    """Behind door 9: the old enamel thermos, filled, with a slip tied round its neck. Shown only while the
+    door stands open, so it sits on the compartment's floor, lit from above right by what moon gets in."""
+    cx, base, w, h = 1522, 1094, 66, 150
+    x0, x1, top = cx - w / 2, cx + w / 2, base - h
+    s.open("大柜组9内-1")
+    s.add(P(box(x0 - 14, base - 10, x1 + 22, base + 8, 3), fill=SHADOW, opacity=0.8, filter="url(#柔影小)"))
+    # The body: a tin shell painted deep red, rounded at the shoulder, a darker foot ring.
+    body = [(x0 + 2, base - 10), (x0, top + 44), (x0 + 6, top + 30), (x1 - 6, top + 30), (x1, top + 44), (x1 - 2, base - 10)]
+    s.add(P(smooth(body), fill="url(#壶身)"))
+    s.add(P(smooth(body), fill="#000", filter="url(#纸纹)", opacity=0.25))
+    s.add(P(box(x0 + 1, base - 16, x1 - 1, base, 1), fill="#3a2a26"),
+          stroke([(x0 + 4, base - 15), (x1 - 4, base - 15)], "#6a5248", 1.6, 0.6, 0.3))
+    # A painted spray on the belly: a pale flower and two leaves, worn.
+    fx, fy = cx - 6, top + 96
+    for k in range(5):
+        a = math.radians(k * 72 - 90)
+        s.add(pen.el("ellipse", cx=I(fx + 8 * math.cos(a)), cy=I(fy + 8 * math.sin(a)), rx=7, ry=5, fill="#e8c8b0",
+                     opacity=0.75, transform=f"rotate({I(k * 72)} {I(fx + 8 * math.cos(a))} {I(fy + 8 * math.sin(a))})"))
+    s.add(circ(fx, fy, 4, fill="#c89a3a", opacity=0.85))
+    s.add(marker([[(fx + 6, fy + 10), (fx + 16, fy + 22), (fx + 24, fy + 24)], [(fx - 6, fy + 10), (fx - 14, fy + 26)]],
+                 "#4a7a5a", 4, 0.75, 0.5))
+    # The neck, the grey stopper cap and the wire handle on the left.
+    s.add(P(box(cx - 20, top + 12, cx + 20, top + 32, 1), fill="#2a2a32"),
+          P(rrect(cx - 16, top - 2, cx + 16, top + 14, 5, amp=0.6), fill="#8a8c90"),
+          stroke([(cx - 14, top - 1), (cx + 14, top - 1)], "#c8ccd2", 1.8, 0.7, 0.3))
+    s.add(stroke([(x0 + 2, top + 40), (x0 - 16, top + 54), (x0 - 18, top + 92), (x0 + 1, top + 108)], "#9aa0aa", 3, 0.8, 0.6))
+    # The slip on a string round the neck, hanging over the shoulder: pale, so it is what the eye finds.
+    s.add(stroke([(cx - 20, top + 22), (cx + 2, top + 28), (cx + 22, top + 20)], "#d8ccb0", 1.8, 0.9, 0.4),
+          stroke([(cx + 18, top + 24), (cx + 26, top + 40)], "#d8ccb0", 1.6, 0.9, 0.4))
+    nx, ny = cx + 12, top + 38
+    slip = wob([(nx, ny + 4), (nx + 44, ny), (nx + 48, ny + 52), (nx + 4, ny + 56)], amp=1.2, step=30)
+    s.add(P(box(nx + 4, ny + 8, nx + 52, ny + 62, 2), fill=SHADOW, opacity=0.55, filter="url(#柔影小)"))
+    s.add(P(slip, fill="url(#纸)"), P(slip, fill="#fff", filter="url(#纸纹)", opacity=0.3))
+    s.add(marker([[(nx + 9, ny + 18), (nx + 38, ny + 15)], [(nx + 9, ny + 28), (nx + 34, ny + 26)],
+                  [(nx + 10, ny + 38), (nx + 28, ny + 37)]], "#2a3044", 2.4, 0.7, 0.6))
+    # Moon on the shoulder's right and on the cap, and a faint pool so it reads in the dark compartment.
+    s.add(stroke([(x1 - 8, top + 32), (x1, top + 46), (x1 - 1, base - 20)], RIM, 2.4, 0.6, 0.4),
+          stroke([(nx + 2, ny + 4), (nx + 44, ny), (nx + 48, ny + 50)], RIM, 1.6, 0.6, 0.3))
+    s.add(circ(cx + 10, top + 60, 70, fill="url(#冷光点)"))
+    s.close()
 
 
 def lit_screen(s):

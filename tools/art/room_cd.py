@@ -11,7 +11,7 @@ import random
 import sys
 
 import pen
-from pen import I, wob, rect_pts, rrect, smooth, path
+from pen import I, path, poly, rect_pts, rrect, smooth, wob
 
 ROOT = sys.argv[1] if len(sys.argv) > 1 else "content/art"
 RIM = "#a9c3ea"
@@ -391,6 +391,9 @@ def open_box(s, x0, y0, x1, y1, depth, shelf=None):
     and the floor, the ceiling and one side wall show between it and the opening."""
     bx0, by0 = toward_vp(x0, y0, depth)
     bx1, by1 = toward_vp(x1, y1, depth)
+    # Only what the opening frames is seen: the back's far edges and the faces turned away hide behind the front.
+    cid = f"口{I(x0)}_{I(y0)}"
+    s.add(f'<clipPath id="{cid}"><path d="{poly(rect_pts(x0, y0, x1, y1))}"/></clipPath><g clip-path="url(#{cid})">')
     s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1), fill="url(#柜内)"))
     back = wob(rect_pts(bx0, by0, bx1, by1), amp=0.8, step=50)
     s.add(path(back, fill="url(#柜背)"))
@@ -403,9 +406,10 @@ def open_box(s, x0, y0, x1, y1, depth, shelf=None):
         s.add(path(wob([(x0, y1), (x1, y1), (bx1, by1), (bx0, by1)], amp=0.6, step=50), fill="url(#柜底)"))
     if y0 < VP[1]:
         s.add(path(wob([(x0, y0), (x1, y0), (bx1, by0), (bx0, by0)], amp=0.6, step=50), fill="#050609"))
-    if x0 > VP[0]:
-        s.add(path(wob([(x0, y0), (bx0, by0), (bx0, by1), (x0, y1)], amp=0.6, step=50), fill="url(#柜侧左)"))
+    # A compartment off to one side shows the inner face of its far wall, the one turned toward the eye.
     if x1 < VP[0]:
+        s.add(path(wob([(x0, y0), (bx0, by0), (bx0, by1), (x0, y1)], amp=0.6, step=50), fill="url(#柜侧左)"))
+    if x0 > VP[0]:
         s.add(path(wob([(bx1, by0), (x1, y0), (x1, y1), (bx1, by1)], amp=0.6, step=50), fill="url(#柜侧右)"))
     if shelf is not None:
         # A shelf across the inside: its top seen from above, its front edge catching the moon.
@@ -424,6 +428,7 @@ def open_box(s, x0, y0, x1, y1, depth, shelf=None):
     # The bottom lip and the edge away from the light pick up the moon.
     s.line([(x0 + 4, y1 - 2), (x1 - 4, y1 - 2)], RIM, 2, 0.5)
     s.line([(x0 + 2, y0 + 6), (x0 + 2, y1 - 6)], "#6a5a66", 1.4, 0.35)
+    s.add('</g>')
 
 
 def swung_leaf(s, x0, y0, x1, y1, hinge_left, width, knob_y):

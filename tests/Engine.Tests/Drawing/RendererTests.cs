@@ -157,6 +157,14 @@ public sealed class RendererTests(FontFixture font) : IClassFixture<FontFixture>
         var hidden = Add("hidden", new Vector2(400, 400), new Image { Color = Rgba.White });
         hidden.SetActive(false);
 
+        // A picture drawn at another size than the one fetched ahead is rastered on a worker; every frame
+        // compared below must find the same rasters ready, or the two frames race the worker.
+        void Settle()
+        {
+            using var _ = Draw(NewRenderer());
+            rasters.WaitIdle();
+        }
+        Settle();
         using var kept = Draw(renderer);
         using var pixels = kept.PeekPixels();
         var point = box.CanvasToPixel(1150, -650); // bottom right, far from every change
@@ -181,6 +189,7 @@ public sealed class RendererTests(FontFixture font) : IClassFixture<FontFixture>
         foreach (var (what, step) in steps)
         {
             step();
+            Settle();
             kept.SetPixel(far.X, far.Y, SKColors.Magenta);
             BandedFrame.Draw(pixels, canvas =>
             {

@@ -45,7 +45,11 @@ public sealed class interObject : Component
         if (Object.Parent?.Name != "DJ")
             PickUp();
         else if (list is not null && Object.Parent.Parent?.Parent == list)
+        {
             new ItemSelection(this).Select();
+            // A tap on the item's picture covers most of its slot; the frames follow it as they do the rim.
+            SlotFrames.Mark(list, Object);
+        }
         OpenInventoryOnce();
         PlaySounds();
     }

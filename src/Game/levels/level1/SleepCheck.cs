@@ -28,6 +28,16 @@ public sealed class SleepCheck
         room = level.Room;
         _ = new SleepPopup(room, ComPuzz);
         room.On(room.QA, "场景内变化/猫眼btn", Peephole);
+        room.On(room.QA, Frost, LookWhereTheFrostSays);
+    }
+
+    /// <summary>The frost's writing on the door, pointing at the peephole.</summary>
+    public const string Frost = "关卡1/过场内容/解密完成后/这里/图";
+
+    private void LookWhereTheFrostSays()
+    {
+        if (room.At(room.QA, "场景内变化/猫眼btn") is { } peephole)
+            level.World.TryService<UiSystem>()?.SimulateClick(peephole);
     }
 
     private SceneObject? Cutscene => room.At(room.MainCanvas, "过场");

@@ -20,6 +20,12 @@ public sealed class WindowRepair
     /// <summary>What he says once the last crack is sealed.</summary>
     public const string AllSealed = "13062";
 
+    /// <summary>What he says when the short end of tape 1 is held to a long crack.</summary>
+    public const string TooShort = "13063";
+
+    /// <summary>What he says when a full roll is held to the small first crack.</summary>
+    public const string KeepForLong = "13064";
+
     private readonly level1 level;
 
     public WindowRepair(level1 level)
@@ -52,7 +58,7 @@ public sealed class WindowRepair
     private void Mend(string name, SceneObject?[] tapes, Vector3? scale)
     {
         var crack = level.Room.At(level.QB, $"{Cracks}/{name}");
-        level.Flight.UseSelectOB(tapes, crack, ItemFate.Consumed, scale, level.Line(NoTape), _ =>
+        level.Flight.UseSelectOB(tapes, crack, ItemFate.Consumed, scale, level.Line(Refusal(tapes)), _ =>
         {
             if (crack?.Get<Button>() is { } button)
                 button.Interactable = false;
@@ -60,6 +66,20 @@ public sealed class WindowRepair
             if (AllMended(crack?.Parent))
                 level.Say(AllSealed);
         });
+    }
+
+    /// <summary>
+    /// Why a crack won't take what is held: a tape meant for the other cracks says so, so that a player holding
+    /// tape isn't told only that the crack needs sealing.
+    /// </summary>
+    private string Refusal(SceneObject?[] fitting)
+    {
+        var held = level.Flight.Holder?.SelectedOB;
+        if (held is null || fitting.Contains(held))
+            return NoTape;
+        if (held == level.道具胶带1)
+            return TooShort;
+        return held == level.道具胶带2 || held == level.道具胶带3 ? KeepForLong : NoTape;
     }
 
     /// <summary>Tape 2 shows and hides with the open drawer for as long as it still lies there.</summary>

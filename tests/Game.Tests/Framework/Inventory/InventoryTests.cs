@@ -98,7 +98,7 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void Selecting_shows_the_name_slip_and_the_rim_marks_the_frame()
+    public void Selecting_shows_the_name_slip_and_lights_only_the_selected_slot()
     {
         using var stage = new Stage();
         var room = new InventoryRoom(stage);
@@ -109,18 +109,19 @@ public sealed class InventoryTests
         var slot1 = room.List.FindOrFail("slot1");
         var slot2 = room.List.FindOrFail("slot2");
 
-        // A tap on the item itself selects it and leaves the frames alone.
+        // A tap on the item itself selects it and lights its slot's frame, not a frame lit before.
+        slot2.Get<Image>()!.Picture = room.Res.Sprite(Slots.Selected);
         stage.Tap(key);
         Assert.Equal(key, room.Selection.SelectedOB);
         var slip = Assert.Single(room.Names.Children);
         Assert.True(slip.ActiveSelf);
         Assert.Equal("旧钥匙", slip.FindOrFail("Text").Get<Label>()!.Text);
         Assert.Equal(key.WorldPosition.X - 700, slip.WorldPosition.X, 0.01);
-        Assert.NotEqual(room.Res.Sprite(Slots.Selected), slot1.Get<Image>()!.Picture);
+        Assert.Equal(room.Res.Sprite(Slots.Selected), slot1.Get<Image>()!.Picture);
+        Assert.Equal(room.Res.Sprite(Slots.Normal), slot2.Get<Image>()!.Picture);
 
-        // A tap on the rim selects too and marks that frame alone.
+        // A tap on the rim selects too and moves the light to that frame.
         var rim = slot2.WorldPosition + new System.Numerics.Vector2(-68, 0);
-        slot1.Get<Image>()!.Picture = room.Res.Sprite(Slots.Selected);
         stage.Tap(rim.X, rim.Y);
         Assert.Equal("火柴", room.Selection.SelectedOB!.Name);
         Assert.Equal(room.Res.Sprite(Slots.Selected), slot2.Get<Image>()!.Picture);

@@ -185,8 +185,8 @@ public sealed class Night1PlaythroughTests
             Tap("MainCanvas/UI/InterfaceGroup/确认睡觉弹窗/是Btn/Btn");
         }
 
-        /// <summary>The good sleep, the peephole, the radio, and the night's end.</summary>
-        public void SleepAndEnd()
+        /// <summary>The good sleep, the peephole (or the frost's writing that points at it), the radio, and the night's end.</summary>
+        public void SleepAndEnd(bool byFrost = false)
         {
             Sleep();
             Until(() => Shown(Night1Drive.Arrows) && Shown("MainCanvas/过场/解密完成/yy"), 10, "wakes in the changed room");
@@ -194,7 +194,8 @@ public sealed class Night1PlaythroughTests
             Until(() => Shown("MainCanvas/UI/对话框"), 5, "the line about the door");
             Talk();
             Face(QA);
-            Tap(QA + "/场景内变化/猫眼btn");
+            Tap(QA + (byFrost ? "/" + SleepCheck.Frost : "/场景内变化/猫眼btn"));
+            Assert.True(Shown(QA + "/特写/猫眼外"));
             Assert.True(Shown(QA + "/关卡1/过场内容/解密完成后/不要回头"));
             Tap(QA + "/特写/猫眼外/退出猫眼特写btn");
             Face(QC);
@@ -253,7 +254,7 @@ public sealed class Night1PlaythroughTests
         n.Until(() => n.Shown("MainCanvas/UI/对话框"), 15, "the too-cold line");
         n.Talk();
         n.Tape1AndCrack1();
-        n.SleepAndEnd();
+        n.SleepAndEnd(byFrost: true);
         AssertSavedAsWon(game);
     }
 
@@ -308,7 +309,7 @@ public sealed class Night1PlaythroughTests
     }
 
     [Fact]
-    public void ACrackTheHearthAndTheBatteryBoxTappedEmptyHandedSayWhatTheyLack()
+    public void ACrackTheHearthAndTheBatteryBoxTappedWithoutTheirItemSayWhatTheyLack()
     {
         using var game = new Booted();
         var n = new Night(game.Driver);
@@ -322,6 +323,12 @@ public sealed class Night1PlaythroughTests
         n.Tap(QB + "/关卡1/窗户修复/fix1", 0.5f);
         Says(WindowRepair.NoTape, "crack");
         Assert.False(n.Shown(QB + "/关卡1/窗户修复/fix1/1"));
+        // Held to a crack it doesn't fit, the tape says why, and stays in hand.
+        n.Tap(QB + "/关卡1/胶带1AniBtn", 1);
+        n.Use("胶带1", QB + "/关卡1/窗户修复/fix3");
+        Says(WindowRepair.TooShort, "short tape on a long crack");
+        Assert.False(n.Shown(QB + "/关卡1/窗户修复/fix3/1"));
+        Assert.Contains("胶带1", Slots.ItemNames(game.Driver.World));
 
         n.Face(QD);
         n.Tap(QD + "/场景内变化/电视btn");
