@@ -21,7 +21,9 @@ public sealed partial class RadioManger
         Invoke(nameof(关闭ENC指示灯), LampTime);
         if (Object.Find("ENC插件/1") is not { ActiveSelf: true })
         {
+            // Without its plug-in the button does nothing but this; the tone says so where the lamp is far off.
             Show("提示灯/左侧2/red", true);
+            Au2?.Play();
             return;
         }
         var label = Label;

@@ -78,6 +78,15 @@ public sealed class CheckFindedPaper : Component
         World.Log.Info(levelnum.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>A night with nothing found yet says so, rather than showing a bare page.</summary>
+    private void NoteIfEmpty(int tab)
+    {
+        if (List(tab) is not { } list)
+            return;
+        var entries = list.Find("Viewport/Content")?.Children.Count(c => !c.IsGone && !c.IsDestroyed) ?? 0;
+        list.SetActive("空", entries == 0);
+    }
+
     private void Select(int k, bool selected)
     {
         var tab = TabButton(k);
@@ -107,6 +116,7 @@ public sealed class CheckFindedPaper : Component
             TabButton(t + 1)?.Show();
             for (var i = 0; i < state.leConNum[t] && i < PerTab; i++)
                 AddEntry(t, state.levelConText[t, i] ?? "", state.levelConTextID[t, i] ?? "");
+            NoteIfEmpty(t);
         }
         // The tab of the night being played, or else the latest one found, opens first.
         var open = here > 0 && state.UnlockLevel[here - 1] ? here : LatestTab(state);
@@ -145,6 +155,7 @@ public sealed class CheckFindedPaper : Component
             id.Text = textId;
         if (entry.Find<OpenText>("Btn") is { } opener)
             opener.TarTextID = textId;
+        NoteIfEmpty(tab);
     }
 
     private SceneObject? TabButton(int k)

@@ -157,13 +157,16 @@ public class DocumentTests
         var state = stage.World.Control()!;
         Record(stage.World, "level1", "1001", "冷\n正文");
         var screen = stage.World.Find(OpenTextData.CollectionScreen)!;
-        screen.Show();
-        stage.Tick();
-        Record(stage.World, "level3", "3001", "<b>报告</b>\n正文");
-        stage.Tick();
-
         SceneObject Tab(int k) => screen.Find("slot/LevelBtn/BtnView/Viewport/Content")!.Child(k);
         SceneObject List(int t) => screen.Find("slot/TextGroup")!.Child(t);
+        screen.Show();
+        stage.Tick();
+        // The night being played has nothing yet: its page says so until the first find.
+        Assert.True(List(2).Find("空")!.ActiveSelf);
+        Assert.False(List(0).Find("空")!.ActiveSelf);
+        Record(stage.World, "level3", "3001", "<b>报告</b>\n正文");
+        stage.Tick();
+        Assert.False(List(2).Find("空")!.ActiveSelf);
         Assert.True(Tab(1).ActiveSelf && Tab(3).ActiveSelf && !Tab(2).ActiveSelf);
         Assert.True(List(2).ActiveSelf && !List(0).ActiveSelf);
         Assert.True(Tab(3).Find("Selected")!.ActiveSelf);
