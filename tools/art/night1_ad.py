@@ -584,8 +584,10 @@ def thermos_in_nine(s):
     body = [(x0 + 2, base - 10), (x0, top + 44), (x0 + 6, top + 30), (x1 - 6, top + 30), (x1, top + 44), (x1 - 2, base - 10)]
     s.add(P(smooth(body), fill="url(#壶身)"))
     s.add(P(smooth(body), fill="#000", filter="url(#纸纹)", opacity=0.25))
-    s.add(P(box(x0 + 1, base - 16, x1 - 1, base, 1), fill="#3a2a26"),
-          stroke([(x0 + 4, base - 15), (x1 - 4, base - 15)], "#6a5248", 1.6, 0.6, 0.3))
+    s.add(P(box(x0 + 4, base - 14, x1 - 4, base, 1), fill="#4a3430"),
+          stroke([(x0 + 6, base - 13), (x1 - 6, base - 13)], "#8a6a5a", 1.6, 0.6, 0.3))
+    # The enamel's shine, a soft band down the lit side of the barrel.
+    s.add(stroke([(x1 - 14, top + 40), (x1 - 13, base - 24)], "#e8b0a0", 5, 0.22, 0.4))
     # A painted spray on the belly: a pale flower and two leaves, worn.
     fx, fy = cx - 6, top + 96
     for k in range(5):
