@@ -36,6 +36,7 @@ DEFS = """<defs>
 <linearGradient id="铜" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#d6bb82"/><stop offset="0.55" stop-color="#8f7446"/><stop offset="1" stop-color="#4a3a26"/></linearGradient>
 <linearGradient id="铜竖" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#6a5434"/><stop offset="0.35" stop-color="#d6bb82"/><stop offset="0.7" stop-color="#8f7446"/><stop offset="1" stop-color="#4a3a26"/></linearGradient>
 <linearGradient id="电池" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#6f86a8"/><stop offset="0.35" stop-color="#2e3e5c"/><stop offset="1" stop-color="#111a2c"/></linearGradient>
+<linearGradient id="画天" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#1a2238"/><stop offset="0.6" stop-color="#4a5a7a"/><stop offset="1" stop-color="#8a9ab4"/></linearGradient>
 <linearGradient id="木" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#5a3c2c"/><stop offset="0.6" stop-color="#3a2f36"/><stop offset="1" stop-color="#1e1820"/></linearGradient>
 <linearGradient id="玻管" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#0c1526"/><stop offset="0.3" stop-color="#2a3a56"/><stop offset="0.55" stop-color="#15213a"/><stop offset="1" stop-color="#070c18"/></linearGradient>
 <linearGradient id="火柴盒" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#b0583a"/><stop offset="0.6" stop-color="#6e2a22"/><stop offset="1" stop-color="#331418"/></linearGradient>
@@ -366,6 +367,42 @@ def thermometer(cx, y0, y1, s, prefix, closeup=False):
     return "\n".join(out), (cx, ty0, ty1, tw, hy0)
 
 
+def small_painting(x, y, w, h, seed):
+    """A framed winter landscape a hand across: a pale mat, a dusk sky, two ridges of snowy hills fading into
+    mist, a faint moon; the frame catches the moon on its top and right."""
+    rng = random.Random(seed)
+    x0, y0, x1, y1 = x - w / 2, y - h / 2, x + w / 2, y + h / 2
+    m0, n0, m1, n1 = x0 + 10, y0 + 10, x1 - 10, y1 - 10     # the mat
+    p0, q0, p1, q1 = m0 + 8, n0 + 8, m1 - 8, n1 - 8         # the picture inside it
+    out = [path(rrect(x0 + 8, y0 + 12, x1 + 8, y1 + 12, 4), fill=SHADOW, opacity="0.6", filter="url(#影小)"),
+           path(rrect(x0, y0, x1, y1, 4), fill="url(#木)"),
+           path(rrect(m0, n0, m1, n1, 2), fill="#b8b2a6", opacity="0.55"),
+           path(rrect(p0, q0, p1, q1, 1), fill="url(#画天)")]
+    out.append(el("circle", cx=I(p1 - (p1 - p0) * 0.3), cy=I(q0 + (q1 - q0) * 0.22), r=I((p1 - p0) * 0.09),
+                  fill="#dfe9f6", opacity="0.55"))
+    # A far range with one tall peak, then a low near ridge: heights drawn at random, so the two pictures differ.
+    for k, (base, amp, colour, op) in enumerate(((0.58, 0.26, "#5a6c8c", 0.8), (0.78, 0.1, "#2a3650", 0.95))):
+        pts = [(p0, q1)]
+        n = 5
+        top = rng.randrange(1, n)
+        for i in range(n + 1):
+            px = p0 + (p1 - p0) * i / n
+            lift = 1.0 if i == top else rng.uniform(0.15, 0.6)
+            pts.append((px, q0 + (q1 - q0) * (base - amp * lift)))
+        pts.append((p1, q1))
+        out.append(path(smooth(pts), fill=colour, opacity=f"{op}"))
+        # snow on the near ridge's tops
+        if k == 0:
+            out.append(path(smooth(pts[1:-1], closed=False), fill="none", stroke="#dfe9f6", stroke_width="2",
+                            opacity="0.55"))
+    # glass: one soft sheen across the corner
+    out.append(path(f"M{I(p0)} {I(q0 + (q1 - q0) * 0.45)}L{I(p0 + (p1 - p0) * 0.45)} {I(q0)}L{I(p0 + (p1 - p0) * 0.6)} {I(q0)}"
+                    f"L{I(p0)} {I(q0 + (q1 - q0) * 0.6)}Z", fill="#fff", opacity="0.06"))
+    out.append(path(f"M{I(x0 + 3)} {I(y0 + 2)}L{I(x1 - 2)} {I(y0 + 2)}L{I(x1 - 2)} {I(y1 - 4)}", fill="none", stroke=MOON,
+                    stroke_width="2", opacity="0.45"))
+    return out
+
+
 def wall_c():
     parts = []
     body, (cx, ty0, ty1, tw, hy0) = thermometer(TX, TY0, TY1, 1.0, "")
@@ -384,16 +421,12 @@ def wall_c():
     # the battery on the sideboard, right end
     bx, by = 1104, 842
     parts.append(g("电池btn", el("ellipse", cx=bx, cy=by, rx=100, ry=64, fill="url(#光斑)"), battery(bx, by, 92, -8)))
-    # photographs of night 1, low and quiet: decor
+    # two small winter paintings in dark frames: decor, the mountains he says he has been to
     ph = []
-    for (x, y, w, h, a) in ((560, 380, 130, 160, -3), (740, 350, 110, 140, 2)):
+    for (x, y, w, h, a, seed) in ((560, 380, 130, 160, -3, 7), (740, 350, 110, 140, 2, 11)):
         ph.append(f'<g transform="rotate({a} {x} {y})">')
-        ph.append(path(rrect(x - w / 2 + 8, y - h / 2 + 12, x + w / 2 + 8, y + h / 2 + 12, 4), fill=SHADOW, opacity="0.6", filter="url(#影小)"))
-        ph.append(path(rrect(x - w / 2, y - h / 2, x + w / 2, y + h / 2, 4), fill="#2a2226"))
-        ph.append(path(rrect(x - w / 2 + 12, y - h / 2 + 12, x + w / 2 - 12, y + h / 2 - 12, 2), fill="#3a4660"))
-        ph.append(path(f"M{x - w / 2 + 12} {y + h / 2 - 12}L{x - 10} {y}L{x + 8} {y + 18}L{x + 22} {y + 4}L{x + w / 2 - 12} {y + h / 2 - 12}Z", fill="#1e2840"))
-        ph.append(el("circle", cx=x + 18, cy=y - 28, r=12, fill="#8a9ab4", opacity="0.6"))
-        ph.append(f"</g>")
+        ph += small_painting(x, y, w, h, seed)
+        ph.append("</g>")
     parts.append(g("相框组", *ph))
     # after the warm sleep: the radio's dial glows
     parts.append(g("过场内容-解密完成后", el("ellipse", cx=760, cy=764, rx=280, ry=110, fill="url(#暖斑)", filter="url(#辉)"),
