@@ -98,9 +98,10 @@ public sealed partial class RadioManger
         Show("按钮2/按钮on", false);
     }
 
-    // The side lamps follow the plug-ins every frame.
+    // The side lamps follow the plug-ins every frame, and knob 2's direction mark shows only once it is fitted.
     protected override void OnUpdate()
     {
+        Show("收音机显示器/频率text/提示2", Object.Find("旋钮/安装旋钮2btn/旋钮2") is { ActiveSelf: true });
         var enc = Object.Find("ENC插件/1") is { ActiveSelf: true };
         Show("提示灯/左侧1/green", enc && Enc);
         Show("提示灯/左侧1/yellow", enc && !Enc);

@@ -24,6 +24,7 @@ public static class Night1Remarks
         ('A', "场景内变化/门闩/slot1", "13066"),
         ('A', "场景内变化/门闩/slot2", "13066"),
         ('D', "关卡1/大柜组/4btn", "13058"),
+        ('D', "场景内变化/场景内画/画btn", "13067"),
     ];
 
     public static void Wire(level1 level)
