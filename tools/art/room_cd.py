@@ -35,7 +35,7 @@ DEFS = """
 <linearGradient id="铜" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#d6bb82"/><stop offset="0.5" stop-color="#9a7e50"/><stop offset="1" stop-color="#4a3a26"/></linearGradient>
 <linearGradient id="铜横" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#4a3a26"/><stop offset="0.45" stop-color="#a88a56"/><stop offset="0.8" stop-color="#d6bb82"/><stop offset="1" stop-color="#6a5434"/></linearGradient>
 <linearGradient id="柜内" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#040609"/><stop offset="1" stop-color="#15121a"/></linearGradient>
-<linearGradient id="柜背" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#07080d"/><stop offset="1" stop-color="#120f16"/></linearGradient>
+<linearGradient id="柜背" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#12121a"/><stop offset="1" stop-color="#221c26"/></linearGradient>
 <linearGradient id="柜底" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#100d14"/><stop offset="1" stop-color="#463a46"/></linearGradient>
 <linearGradient id="柜侧左" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#4a3c48"/><stop offset="1" stop-color="#100d14"/></linearGradient>
 <linearGradient id="柜侧右" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#100d14"/><stop offset="1" stop-color="#3e323e"/></linearGradient>
@@ -419,6 +419,10 @@ def open_box(s, x0, y0, x1, y1, depth, shelf=None):
         s.add(path(wob(rect_pts(x0 + 2, shelf, x1 - 2, shelf + 12), amp=0.5), fill="url(#桌面)"))
         s.line([(x0 + 6, shelf + 1), (x1 - 6, shelf + 1)], RIM, 1.8, 0.55)
         s.shade([(x0 + 8, shelf + 18), (x1 - 8, shelf + 18)], 12, 0.7)
+    # A wedge of moonlight through the opening, from the upper right, falling across the back and the floor.
+    w = (x1 - x0) * 0.45
+    s.add(path(poly([(x1, y0), (x1 - w * 0.4, y0), (bx0 + (bx1 - bx0) * 0.25, by1), (x1 - w * 1.2, y1), (x1, y1)]),
+               fill=RIM, opacity=0.05))
     # Moonlight spills in over the lip and fades toward the back.
     if y1 > VP[1]:
         s.line([(x0 + 10, y1 - 8), (x1 - 10, y1 - 8)], RIM, 6, 0.12, amp=0.5)
@@ -481,7 +485,8 @@ def tv_door(s, x0, x1, y0, y1, pull_x):
 def tv_door_open(s, x0, x1, y0, y1, hinge_left):
     """The door swung open: the cabinet's inside in depth, with its shelf, and the leaf out on the hinge side."""
     open_box(s, x0, y0, x1, y1, depth=0.9, shelf=y0 + 110)
-    swung_leaf(s, x0, y0, x1, y1, hinge_left, width=80, knob_y=1046)
+    # Opened a little short of square, so the right leaf stops clear of the big cabinet beside it.
+    swung_leaf(s, x0, y0, x1, y1, hinge_left, width=58, knob_y=1046)
 
 
 def wall_d():
