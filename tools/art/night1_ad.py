@@ -242,19 +242,26 @@ def wall_a():
     s.add(P(box(bx0, by0, bx1, by1, 2), fill="#8a9ab8", opacity=0.10))
     s.add(marker(scribble(bx0 + 12, by0 + 20, bx0 + 110, 11), MARKER, 4.5, 0.9))
     s.add(marker([[(bx0 + 10, by0 + 36), (bx0 + 130, by0 + 34)]], MARKER_R, 3.5, 0.8))
-    grid = []
-    gx0, gy0, cw, ch = bx0 + 12, by0 + 50, 21, 18
-    for r in range(6):
-        grid.append([(gx0, gy0 + r * ch), (gx0 + 7 * cw, gy0 + r * ch)])
-    for c in range(8):
-        grid.append([(gx0 + c * cw, gy0), (gx0 + c * cw, gy0 + 5 * ch)])
-    s.add(marker(grid, MARKER, 2, 0.55, 0.8))
-    xs = []
-    for r in range(5):
-        for c in range(7):
-            if r * 7 + c < 31:
-                xs += cross(gx0 + c * cw + cw / 2, gy0 + r * ch + ch / 2, 6)
-    s.add(marker(xs, MARKER, 2.4, 0.75, 0.6))
+    # Twelve months, two rows of six little grids, each hatched over day by day; the last one not quite,
+    # with a red mark and a red word under it (the close-up shows the same, large).
+    bw, bh, gap = 22, 30, 5
+    gx0, gy0 = bx0 + 10, by0 + 50
+    boxes, hatch = [], []
+    for k in range(12):
+        x = gx0 + (k % 6) * (bw + gap)
+        y = gy0 + (k // 6) * (bh + 14)
+        boxes.append(rect_pts(x, y, x + bw, y + bh) + [(x, y)])
+        full = 1.0 if k < 11 else 0.7
+        for j in range(1, 6):
+            f = j / 6
+            if f <= full:
+                hatch.append([(x + bw * f, y + 1), (x + 1, y + bh * f)])
+                hatch.append([(x + bw * f, y + bh - 1), (x + 1, y + bh * (1 - f))])
+    s.add(marker(boxes, MARKER, 2, 0.6, 0.4))
+    s.add(marker(hatch, MARKER, 1.6, 0.55, 0.3))
+    lx, ly = gx0 + 5 * (bw + gap), gy0 + bh + 14
+    s.add(marker([[(lx + 10, ly + 14), (lx + 20, ly + 26)], [(lx + 20, ly + 14), (lx + 10, ly + 26)]], MARKER_R, 3, 0.85))
+    s.add(marker(scribble(bx1 - 70, by1 - 16, bx1 - 12, 9, n_words=2), MARKER_R, 3.5, 0.8))
     s.add(circ(bx1 - 50, by0 + 45, 40, fill="url(#冷光点)", opacity=0.8))
     s.close()
 
