@@ -921,7 +921,10 @@ def eyepiece_view():
           f'<circle cx="{cx}" cy="{cy}" r="{r + 46}" fill="none" stroke="#02050c" stroke-width="6" opacity="0.8"/>']
     g += grain()
     # With the curtains shut the eyepiece sees only cloth, dark and out of focus.
+    # The moon still shows through the weave as a soft bright patch: something out there to see.
     dark = [f'<circle cx="{cx}" cy="{cy}" r="{r + 8}" fill="#0c1526"/>',
+            rad("纱后月", [(0, "#c8d8f0", 0.5), (0.35, "#8fa6c6", 0.22), (1, "#8fa6c6", 0)]),
+            f'<circle cx="1330" cy="650" r="380" fill="url(#纱后月)"/>',
             f'<circle cx="{cx}" cy="{cy}" r="{r + 8}" fill="#000" filter="url(#布纹)" opacity="0.7"/>']
     for fx in range(cx - r + 60, cx + r, 110):
         dark.append(P(line([(fx, cy - r + 40), (fx + 20, cy + r - 40)], 10), stroke="#1c2a46", stroke_width=40, opacity="0.35",
