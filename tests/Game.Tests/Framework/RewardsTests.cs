@@ -129,7 +129,7 @@ public class RewardsTests
     [Theory]
     [InlineData("9113", false, "炉中纸", "火没有烧完的那一页。", "(未解锁)")]
     [InlineData("9110", false, "隐藏成就", "继续游玩解锁该成就", "(未解锁)")]
-    [InlineData("9101", true, "寒夜", "第一夜过去了。窗还是漏风。", "(已解锁)")]
+    [InlineData("9101", true, "寒夜", "第一夜过去了。屋里暖过一回。", "(已解锁)")]
     [InlineData("9112", true, "", "", "")]
     public void TheDetailViewTellsWhatIsKnown(string id, bool unlocked, string name, string description, string state)
     {
