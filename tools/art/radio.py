@@ -20,6 +20,7 @@ SIDE = [(2010, 250), (2140, 300), (2140, 1150), (2010, 1170)]
 GRILLE = (626, 296, 1206, 936)
 DIAL = (1256, 296, 1926, 596)
 SCALE_X0, SCALE_X1 = 1310, 1870
+BULB = (1590, 548)
 KNOBS = ((1440, 900, 120), (1780, 900, 108))
 BUTTONS = (684, 954)
 LAMPS_LEFT = ((700, "red"), (760, "yellow"), (820, "green"), (900, "red"), (960, "yellow"), (1020, "green"))
@@ -51,7 +52,7 @@ DEFS = """
 <linearGradient id="dial" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#f2dcae"/><stop offset="0.6" stop-color="#e0bf86"/><stop offset="1" stop-color="#b89460"/></linearGradient>
 <linearGradient id="glass" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#fff8e6" stop-opacity="0.3"/><stop offset="0.3" stop-color="#fff8e6" stop-opacity="0.04"/><stop offset="0.75" stop-color="#a9c3ea" stop-opacity="0.02"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0.22"/></linearGradient>
 <linearGradient id="ivory" x1="0" y1="0" x2="0.5" y2="1"><stop offset="0" stop-color="#fbeed2"/><stop offset="0.6" stop-color="#ddc9a2"/><stop offset="1" stop-color="#a99676"/></linearGradient>
-<linearGradient id="ivoryDown" x1="0" y1="0" x2="0.5" y2="1"><stop offset="0" stop-color="#cdb88e"/><stop offset="1" stop-color="#8a7656"/></linearGradient>
+<linearGradient id="ivoryDown" x1="0" y1="0" x2="0.5" y2="1"><stop offset="0" stop-color="#8a7656"/><stop offset="0.5" stop-color="#a8946e"/><stop offset="1" stop-color="#6a5a42"/></linearGradient>
 <radialGradient id="knob" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff0c8"/><stop offset="0.18" stop-color="#e6cc90"/><stop offset="0.62" stop-color="#a88a54"/><stop offset="0.9" stop-color="#5a4630"/><stop offset="1" stop-color="#4a3a26"/></radialGradient>
 <radialGradient id="skirt" cx="0.5" cy="0.5" r="0.5"><stop offset="0.7" stop-color="#8a6e44"/><stop offset="0.92" stop-color="#4a3a26"/><stop offset="1" stop-color="#2a2018"/></radialGradient>
 <radialGradient id="well" cx="0.5" cy="0.5" r="0.5"><stop offset="0.7" stop-color="#120a08"/><stop offset="1" stop-color="#2a1812"/></radialGradient>
@@ -59,6 +60,8 @@ DEFS = """
 <radialGradient id="lamp" cx="-100" cy="300" r="1700" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#ffb35a" stop-opacity="0.42"/><stop offset="0.4" stop-color="#ff9a3e" stop-opacity="0.12"/><stop offset="1" stop-color="#ff9a3e" stop-opacity="0"/></radialGradient>
 <radialGradient id="moon" cx="2560" cy="0" r="1500" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.3"/><stop offset="1" stop-color="#6f8fd8" stop-opacity="0"/></radialGradient>
 <radialGradient id="vign" cx="1280" cy="700" r="1550" gradientUnits="userSpaceOnUse"><stop offset="0.45" stop-color="#02050c" stop-opacity="0"/><stop offset="1" stop-color="#02050c" stop-opacity="0.75"/></radialGradient>
+<radialGradient id="dialGlow" cx="1590" cy="548" r="560" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#ffe0a0" stop-opacity="0.5"/><stop offset="0.35" stop-color="#ffb35a" stop-opacity="0.32"/><stop offset="1" stop-color="#ff9a3e" stop-opacity="0.24"/></radialGradient>
+<radialGradient id="bulbHalo" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff0c8" stop-opacity="0.95"/><stop offset="0.3" stop-color="#ffb35a" stop-opacity="0.6"/><stop offset="1" stop-color="#ffb35a" stop-opacity="0"/></radialGradient>
 <radialGradient id="halo" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff" stop-opacity="0.9"/><stop offset="0.3" stop-color="#fff" stop-opacity="0.35"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
 """
 for name, (hi, mid, lo) in GLASS.items():
@@ -148,17 +151,13 @@ def dial():
         h = 50 if k % 6 == 0 else (34 if k % 2 == 0 else 20)
         ticks.append(pen.wob([(x, 350), (x, 350 + h)], 0.6, 30, closed=False))
     g.append(path("".join(ticks), fill="none", stroke=ink, stroke_width="4", stroke_linecap="round"))
-    # whole numbers every three megahertz, so each stands clear of the next
+    # whole numbers every three megahertz; the end ones stand inside their ticks, so the needle parked at
+    # either end leaves its number readable and neither crowds the window's edge
     for mhz in (90, 93, 96, 99, 102):
-        cx = SCALE_X0 + span * (mhz - 90) / 12
-        s = str(mhz)
-        adv = 34
-        # the end numbers stand inside the window, flush with their ticks
-        shift = {90: 1, 102: -1.5}.get(mhz, 0) * adv / 2 + {90: 4, 102: -4}.get(mhz, 0)
-        for i, ch in enumerate(s):
-            g.append(digit(ch, cx + shift + (i - (len(s) - 1) / 2) * adv, 452, 50, ink, width=6))
+        g.append(dial_number(str(mhz), SCALE_X0 + span * (mhz - 90) / 12, {90: 1, 102: -1}.get(mhz, 0), ink))
     g.append(path(pen.wob([(SCALE_X0 - 10, 500), (SCALE_X1 + 10, 500)], 1, 80, closed=False), fill="none", stroke=ink, stroke_width="3", stroke_opacity="0.6"))
     g.append(path(pen.wob([(SCALE_X0 - 10, 514), (SCALE_X1 + 10, 514)], 1, 80, closed=False), fill="none", stroke=ink, stroke_width="8", stroke_opacity="0.18"))
+    g.append(bulb(False))
     # the glass: a warm sheen from the lamp's side, the moon's streak at the right, a glint on the bezel
     g.append(path(rrect(x0 + 16, y0 + 16, x1 - 16, y1 - 16, 18), fill="url(#glass)"))
     g.append(path(f"M{x0 + 60} {y0 + 20}L{x0 + 200} {y0 + 20}L{x0 + 90} {y1 - 20}L{x0 + 30} {y1 - 20}Z", fill="#fff8e6", opacity="0.12"))
@@ -167,6 +166,24 @@ def dial():
     g.append(path(pen.wob([(x1 - 3, y0 + 40), (x1 - 3, y1 - 40)], 1, 80, closed=False), fill="none", stroke="#a9c3ea", stroke_width="4", stroke_opacity="0.5", stroke_linecap="round"))
     g.append(f'<ellipse cx="{x0 + 70}" cy="{y0 + 8}" rx="40" ry="9" fill="url(#halo)"/>')
     return "".join(g)
+
+
+# how far each digit's strokes reach either side of its centre, in units of its height
+REACH = {"1": (-0.17, 0.24)}
+NUMBER_H, NUMBER_GAP, TICK_CLEAR = 40, 3, 10
+
+
+def dial_number(s, x, align, ink):
+    """A dial number centred on its tick (align 0), or set just right (1) or left (-1) of it."""
+    reach = [REACH.get(ch, (-0.3, 0.3)) for ch in s]
+    widths = [(b - a) * NUMBER_H for a, b in reach]
+    total = sum(widths) + NUMBER_GAP * (len(s) - 1)
+    left = {0: x - total / 2, 1: x + TICK_CLEAR, -1: x - TICK_CLEAR - total}[align]
+    out = []
+    for ch, (a, _), w in zip(s, reach, widths):
+        out.append(digit(ch, left - a * NUMBER_H, 452, NUMBER_H, ink, width=5.5))
+        left += w + NUMBER_GAP
+    return "".join(out)
 
 
 def readout():
@@ -243,11 +260,33 @@ def body():
     return "".join(g)
 
 
+def bulb(lit):
+    """The dial lamp: a small festoon bulb under the scale, seen through the glass."""
+    x, y = BULB
+    g = [f'<ellipse cx="{x}" cy="{y + 5}" rx="40" ry="14" fill="#3a1e08" opacity="0.25"/>']
+    for dx in (-40, 30):
+        g.append(path(rrect(x + dx, y - 10, x + dx + 10, y + 10, 3, amp=0), fill="url(#bezel)"))
+    if lit:
+        g.append(f'<ellipse cx="{x}" cy="{y}" rx="32" ry="15" fill="#ffb35a"/>')
+        g.append(f'<ellipse cx="{x}" cy="{y}" rx="25" ry="9" fill="#fff0c8"/>')
+        g.append(path(f"M{x - 22} {y}L{x + 22} {y}", fill="none", stroke="#fff", stroke_width="4", stroke_linecap="round"))
+    else:
+        g.append(f'<ellipse cx="{x}" cy="{y}" rx="32" ry="15" fill="#8a7a62" opacity="0.55"/>')
+        g.append(path(f"M{x - 22} {y}L{x + 22} {y}", fill="none", stroke="#3a2a1a", stroke_width="2", stroke_linecap="round"))
+    g.append(f'<ellipse cx="{x - 10}" cy="{y - 6}" rx="10" ry="3" fill="#fff" opacity="{0.9 if lit else 0.4}"/>')
+    return "".join(g)
+
+
 def light():
-    """The dial lit from behind when a programme is near, spilling amber onto the wood round the window."""
+    """The dial lamp lit when a programme is near: the bulb burning, the dial face glowing amber from it,
+    the bezel catching it and the glow spilling onto the wood round the window."""
+    x0, y0, x1, y1 = DIAL
     return ('<g id="light">'
-            + path(rrect(1236, 276, 1946, 616, 40), fill="none", stroke="#ffb35a", stroke_width="70", opacity="0.55", filter="url(#b40)")
-            + path(rrect(1272, 312, 1910, 580, 18), fill="#ffd890", opacity="0.12")
+            + path(rrect(x0 - 20, y0 - 20, x1 + 20, y1 + 20, 40), fill="none", stroke="#ffb35a", stroke_width="80", opacity="0.8", filter="url(#b40)")
+            + path(rrect(x0 + 16, y0 + 16, x1 - 16, y1 - 16, 18), fill="url(#dialGlow)")
+            + path(rrect(x0 + 2, y0 + 2, x1 - 2, y1 - 2, 27), fill="none", stroke="#ffd890", stroke_width="4", stroke_opacity="0.7")
+            + f'<ellipse cx="{BULB[0]}" cy="{BULB[1]}" rx="220" ry="90" fill="url(#bulbHalo)"/>'
+            + bulb(True)
             + "</g>")
 
 
@@ -309,17 +348,33 @@ def shaft():
 
 
 def button(name, x, down):
-    top = 1014 if down else 1000
+    """An ivory push button in its well. Up, it stands proud on its dark side and throws a shadow; pushed in,
+    it sits low in the well under the lip's shadow, its face darker, with a thin amber ring lit round it."""
     g = [f'<g id="{name}">']
-    g.append(path(rrect(x, top + 10, x + 192, 1116, 16), fill="#3a2a1a"))
-    cap = rrect(x, top, x + 192, top + (82 if down else 96), 16)
-    g.append(path(cap, fill="url(#ivoryDown)" if down else "url(#ivory)"))
-    g.append(path(cap, fill="#fff", filter="url(#fleck)", opacity="0.5"))
-    g.append(path(pen.wob([(x + 20, top + 8), (x + 170, top + 8)], 1, 60, closed=False), fill="none", stroke="#fff", stroke_width="3",
-                  stroke_opacity="0.2" if down else "0.6", stroke_linecap="round"))
-    g.append(path(pen.wob([(x + 4, top + 16), (x + 4, top + 70)], 1, 40, closed=False), fill="none", stroke="#ffc88a", stroke_width="3", stroke_opacity="0.5"))
-    g.append(path(pen.wob([(x + 189, top + 16), (x + 189, top + 70)], 1, 40, closed=False), fill="none", stroke="#a9c3ea", stroke_width="3", stroke_opacity="0.4"))
-    g.append(f'<circle cx="{x + 96}" cy="{top + (41 if down else 48)}" r="16" fill="none" stroke="#4a3824" stroke-width="6"/>')
+    if down:
+        top = 1030
+        # same outline as the raised button, so both states sit exactly on each other
+        g.append(path(rrect(x - 8, 996, x + 200, 1120, 18), fill="#000", opacity="0.01"))
+        g.append(path(rrect(x - 6, 1000, x + 198, 1118, 18), fill="#060302", opacity="0.85"))
+        cap = rrect(x + 4, top, x + 188, 1110, 14)
+        g.append(path(cap, fill="url(#ivoryDown)"))
+        g.append(path(cap, fill="#fff", filter="url(#fleck)", opacity="0.25"))
+        # the well's upper lip shading the top of the face
+        g.append(path(rrect(x + 4, top, x + 188, top + 26, 12), fill="#0a0604", opacity="0.55"))
+        g.append(path(rrect(x + 1, top - 3, x + 191, 1113, 16), fill="none", stroke="#ffb35a", stroke_width="3", stroke_opacity="0.75"))
+        g.append(f'<circle cx="{x + 96}" cy="{top + 44}" r="15" fill="none" stroke="#3a2a1a" stroke-width="6" stroke-opacity="0.8"/>')
+    else:
+        top = 1000
+        g.append(path(rrect(x - 8, top + 14, x + 200, 1120, 18), fill="#02050c", opacity="0.55"))
+        g.append(path(rrect(x, top + 10, x + 192, 1116, 16), fill="#3a2a1a"))
+        cap = rrect(x, top, x + 192, top + 96, 16)
+        g.append(path(cap, fill="url(#ivory)"))
+        g.append(path(cap, fill="#fff", filter="url(#fleck)", opacity="0.5"))
+        g.append(path(pen.wob([(x + 20, top + 8), (x + 170, top + 8)], 1, 60, closed=False), fill="none", stroke="#fff", stroke_width="3",
+                      stroke_opacity="0.6", stroke_linecap="round"))
+        g.append(path(pen.wob([(x + 4, top + 16), (x + 4, top + 70)], 1, 40, closed=False), fill="none", stroke="#ffc88a", stroke_width="3", stroke_opacity="0.5"))
+        g.append(path(pen.wob([(x + 189, top + 16), (x + 189, top + 70)], 1, 40, closed=False), fill="none", stroke="#a9c3ea", stroke_width="3", stroke_opacity="0.4"))
+        g.append(f'<circle cx="{x + 96}" cy="{top + 48}" r="16" fill="none" stroke="#4a3824" stroke-width="6"/>')
     g.append("</g>")
     return "".join(g)
 

@@ -48,6 +48,7 @@ DEFS = """
 <radialGradient id="moon" cx="2560" cy="0" r="1600" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.3"/><stop offset="1" stop-color="#6f8fd8" stop-opacity="0"/></radialGradient>
 <radialGradient id="vign" cx="1280" cy="700" r="1550" gradientUnits="userSpaceOnUse"><stop offset="0.45" stop-color="#02050c" stop-opacity="0"/><stop offset="1" stop-color="#02050c" stop-opacity="0.75"/></radialGradient>
 <linearGradient id="key" x1="0" y1="0" x2="0.3" y2="1"><stop offset="0" stop-color="#c8dcc8"/><stop offset="1" stop-color="#7e9a86"/></linearGradient>
+<linearGradient id="sunk" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#1c2620" stop-opacity="0.45"/><stop offset="0.35" stop-color="#1c2620" stop-opacity="0.08"/><stop offset="1" stop-color="#1c2620" stop-opacity="0"/></linearGradient>
 <linearGradient id="plate" x1="0" y1="0" x2="0.3" y2="1"><stop offset="0" stop-color="#e6dcc4"/><stop offset="1" stop-color="#a8997a"/></linearGradient>
 <radialGradient id="pipOn" cx="0.4" cy="0.35" r="0.7"><stop offset="0" stop-color="#e8fff0"/><stop offset="0.45" stop-color="#8fe0a8"/><stop offset="1" stop-color="#2a6a44"/></radialGradient>
 <radialGradient id="pipGlow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#8fe0a8" stop-opacity="0.55"/><stop offset="1" stop-color="#8fe0a8" stop-opacity="0"/></radialGradient>
@@ -104,20 +105,23 @@ def background():
     g.append(line([(0, 1298), (2560, 1288)], RIM, 3, 0.35, 1.5, 200))
     g.append(path(pen.wob([(300, 1290), (2280, 1284), (2320, 1350), (260, 1356)], 6, 160), fill="#02050c", opacity="0.75", filter="url(#b20)"))
     # glass column on the left and the flask on the right, piped into the body's top
-    g.append(path(rrect(430, 260, 540, 1100, 50), fill="#0c1422", opacity="0.5"))
-    g.append(path(rrect(446, 620, 524, 1086, 36), fill="url(#liquid)"))
-    g.append(path(rrect(430, 260, 540, 1100, 50), fill="url(#glass)"))
-    g.append(line([(520, 300), (520, 1060)], "#dfe9f6", 4, 0.55))
-    for y0, y1 in ((230, 280), (1080, 1140)):
-        g.append(path(rrect(410, y0, 560, y1, 10), fill="url(#brassH)"))
-        g.append(line([(500, y0 + 3), (556, y0 + 3)], "#fff0c8", 3, 0.5))
+    # its caps stand clear of the apparatus's shaded side, the lower one seated on the base
+    g.append(path(rrect(410, 260, 520, 1090, 50), fill="#0c1422", opacity="0.5"))
+    g.append(path(rrect(426, 620, 504, 1080, 36), fill="url(#liquid)"))
+    g.append(path(rrect(410, 260, 520, 1090, 50), fill="url(#glass)"))
+    g.append(line([(500, 300), (500, 1050)], "#dfe9f6", 4, 0.55))
+    g.append(path("M520 300L580 300", fill="none", stroke="#b86a3a", stroke_width="18"))
+    g.append(path("M520 295L580 295", fill="none", stroke="#e6cc90", stroke_width="4", stroke_opacity="0.5"))
+    for y0, y1 in ((230, 280), (1066, 1112)):
+        g.append(path(rrect(394, y0, 536, y1, 10), fill="url(#brassH)"))
+        g.append(line([(476, y0 + 3), (532, y0 + 3)], "#fff0c8", 3, 0.5))
     flask = "M2100 420L2170 420L2180 560C2280 640 2280 820 2190 900L2080 900C1990 820 1990 640 2090 560Z"
     g.append(path(flask, fill="#0c1422", opacity="0.4"))
     g.append(path("M2010 760C2016 830 2040 880 2082 896L2188 896C2232 880 2256 830 2262 760Z", fill="url(#liquid)"))
     g.append(path(flask, fill="url(#glass)"))
     g.append(line([(2236, 640), (2250, 760), (2230, 860)], "#dfe9f6", 5, 0.6))
     g.append('<ellipse cx="2230" cy="640" rx="50" ry="50" fill="url(#glint)"/>')
-    for d in ("M540 300C620 300 600 200 700 200L900 200", "M2135 420C2135 300 2060 220 1960 220L1700 220"):
+    for d in ("M2135 420C2135 300 2060 220 1960 220L1700 220",):
         g.append(path(d, fill="none", stroke="#b86a3a", stroke_width="18", stroke_linecap="round"))
         g.append(path(d, fill="none", stroke="#e6cc90", stroke_width="4", stroke_opacity="0.5", stroke_linecap="round", transform="translate(0 -5)"))
     g.append(apparatus())
@@ -198,8 +202,19 @@ def key(name, x0, y0, w, h, r):
             + line([(x0 + w - 4, y0 + 20), (x0 + w - 4, y0 + h - 16)], RIM, 3, 0.45, 0.5) + "</g>")
 
 
+def inert_key(name, x0, y0, w, h, r):
+    """A mode key that does nothing yet: the same outline as a live key, but flat and sunk into the glass,
+    its face dull, shaded under the upper edge, with no highlight, rim or shadow to lift it. Its colours are
+    chosen for the grey the engine lays over a switched-off button, which leaves it a little darker than the glass."""
+    return (f'<g id="{name}">' + path(rrect(x0, y0, x0 + w, y0 + h + 8, r), fill="#000", opacity="0.01")
+            + path(rrect(x0, y0, x0 + w, y0 + h, r), fill="#9cbca8")
+            + path(rrect(x0, y0, x0 + w, y0 + h, r), fill="url(#sunk)")
+            + path(rrect(x0, y0, x0 + w, y0 + h, r), fill="none", stroke="#6a8474", stroke_width="4") + "</g>")
+
+
 def screen_marks():
-    g = [key("屏键", 1090, 412, 380, 140, 16), key("值键", 1190, 412, 180, 180, 18)]
+    g = [key("屏键", 1090, 412, 380, 140, 16), inert_key("屏键-停用", 1090, 412, 380, 140, 16),
+         key("值键", 1190, 412, 180, 180, 18)]
     g.append('<g id="返回键">' + path(rrect(1190, 440, 1370, 540, 14), fill="#2f3e35")
              + path(rrect(1190, 440, 1370, 540, 14), fill="none", stroke="#1b241e", stroke_width="4")
              + path("M1300 470C1280 480 1250 486 1232 490C1250 494 1280 500 1300 510M1236 490L1336 490", fill="none", stroke="#d4e4d4", stroke_width="9", stroke_linecap="round")
