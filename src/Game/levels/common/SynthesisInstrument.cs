@@ -51,7 +51,11 @@ public sealed partial class SynthesisInstrument : Component
                 if (k <= Modes)
                     modeButton.AddListener(() => OpenMode(mode));
                 else
+                {
+                    // A mode this night doesn't have shows its key flat and sunk, not merely greyed.
                     modeButton.Interactable = false;
+                    modeButton.Object.Find("停用")?.Show();
+                }
             }
             var panel = Panel("ui_mode" + k);
             OnClick(panel?.Find("返回btn"), () => Swap(panel, Panel("ui_main")));
