@@ -5,10 +5,14 @@ using SkiaSharp;
 namespace FifthNight.Engine.Drawing.Sheets;
 
 /// <summary>
-/// Builds the stand-alone SVG that draws one object group alone: the sheet's root element, all shared
-/// resources, empty copies of the group's ancestors (they still transform, fade, clip or filter it) and the
-/// group itself without its nested objects, which are drawn by objects of their own.
+/// Builds the stand-alone SVG that draws one object group alone: the sheet's root element, the shared
+/// resources it refers to, empty copies of the group's ancestors (they still transform, fade, clip or filter
+/// it) and the group itself without its nested objects, which are drawn by objects of their own.
 /// </summary>
+/// <remarks>
+/// A sheet's resources are mostly other groups' gradients and filters; the SVG parser reads every one it is
+/// given, so a small group carrying them all cost its parse several times over.
+/// </remarks>
 internal static class GroupDocument
 {
     public static string Build(SheetIndex index, XElement group, ISet<XElement> objects, SKSize viewBoxSize)
@@ -18,8 +22,6 @@ internal static class GroupDocument
         // The picture is then drawn in sheet units whatever size the artist's file asks for.
         svg.SetAttributeValue("width", viewBoxSize.Width.ToString(CultureInfo.InvariantCulture));
         svg.SetAttributeValue("height", viewBoxSize.Height.ToString(CultureInfo.InvariantCulture));
-        foreach (var resource in index.Resources)
-            svg.Add(new XElement(resource));
 
         var parent = svg;
         foreach (var ancestor in group.Ancestors().Reverse().Skip(1))
@@ -33,13 +35,13 @@ internal static class GroupDocument
         var copy = Copy(group, objects);
         SheetVisibility.Reveal(copy);
         parent.Add(copy);
-        AddUseTargets(index, svg, copy);
+        AddReferenced(index, svg);
         return svg.ToString(SaveOptions.DisableFormatting);
     }
 
     static bool IsSize(XAttribute a) => a.Name == "width" || a.Name == "height";
 
-    /// <summary>A deep copy that leaves out nested objects, and resources (already shared at the top).</summary>
+    /// <summary>A deep copy that leaves out nested objects, and resources (added apart, as needed).</summary>
     static XElement Copy(XElement element, ISet<XElement> objects)
     {
         var copy = new XElement(element.Name, element.Attributes());
@@ -56,29 +58,63 @@ internal static class GroupDocument
         return copy;
     }
 
-    /// <summary>Shapes that a <c>use</c> borrows from elsewhere in the sheet come along, undrawn, in a defs.</summary>
-    static void AddUseTargets(SheetIndex index, XElement svg, XElement content)
+    /// <summary>
+    /// Adds what the drawn content refers to, and what that refers to in turn: the shared resources it
+    /// names (each kept in its place among the sheet's resources) and, undrawn in a defs, the shapes that a
+    /// <c>use</c> borrows from elsewhere in the sheet.
+    /// </summary>
+    static void AddReferenced(SheetIndex index, XElement svg)
     {
         var present = svg.DescendantsAndSelf().Select(e => (string?)e.Attribute("id")).OfType<string>().ToHashSet();
+        var kept = new HashSet<XElement>(index.UnnamedResources);
         XElement? borrowed = null;
-        var pending = new Queue<XElement>(content.DescendantsAndSelf());
+        var pending = new Queue<XElement>(svg.DescendantsAndSelf());
+        foreach (var unit in kept)
+            Enqueue(unit);
         while (pending.TryDequeue(out var element))
         {
-            if (element.Name.LocalName != "use" || SvgNames.LocalHref(element) is not { } id)
-                continue;
-            if (present.Contains(id) || !index.ById.TryGetValue(id, out var target))
-                continue;
-            borrowed ??= new XElement(svg.Name.Namespace + "defs");
-            var copy = new XElement(target);
-            borrowed.Add(copy);
-            foreach (var inner in copy.DescendantsAndSelf())
+            foreach (var id in SvgNames.References(element))
+            {
+                if (present.Contains(id))
+                    continue;
+                if (index.UnitOf.TryGetValue(id, out var unit))
+                {
+                    if (kept.Add(unit))
+                        Enqueue(unit);
+                    continue;
+                }
+                if (element.Name.LocalName != "use" || !index.ById.TryGetValue(id, out var target))
+                    continue;
+                borrowed ??= new XElement(svg.Name.Namespace + "defs");
+                var copy = new XElement(target);
+                borrowed.Add(copy);
+                Enqueue(copy);
+            }
+        }
+        svg.AddFirst(Resources(index, kept));
+        if (borrowed != null)
+            svg.AddFirst(borrowed);
+
+        void Enqueue(XElement subtree)
+        {
+            foreach (var inner in subtree.DescendantsAndSelf())
             {
                 if ((string?)inner.Attribute("id") is { } innerId)
                     present.Add(innerId);
                 pending.Enqueue(inner);
             }
         }
-        if (borrowed != null)
-            svg.AddFirst(borrowed);
+    }
+
+    /// <summary>Copies of the kept resources in sheet order; a defs keeps only its kept children.</summary>
+    static IEnumerable<XElement> Resources(SheetIndex index, HashSet<XElement> kept)
+    {
+        foreach (var resource in index.Resources)
+        {
+            if (kept.Contains(resource))
+                yield return new XElement(resource);
+            else if (SvgNames.IsDefs(resource) && resource.Elements().Where(kept.Contains).ToList() is { Count: > 0 } children)
+                yield return new XElement(resource.Name, resource.Attributes(), children.Select(c => new XElement(c)));
+        }
     }
 }

@@ -55,6 +55,42 @@ public sealed class SheetTests : IDisposable
     }
 
     [Fact]
+    public void AGroupCarriesOnlyTheResourcesItReachesAndDrawsTheSame()
+    {
+        // "tint" borrows its stops from "base"; the shape a use borrows from defs is filled with "tint";
+        // the fill in the style attribute is quoted.
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 100 100">
+              <defs>
+                <linearGradient id="base"><stop offset="0" stop-color="#0000ff"/></linearGradient>
+                <linearGradient id="tint" xlink:href="#base" x1="0"/>
+                <clipPath id="cut"><rect width="50" height="100"/></clipPath>
+                <filter id="unused"><feGaussianBlur stdDeviation="3"/></filter>
+                <rect id="leaf" width="20" height="20" fill="url(#tint)"/>
+              </defs>
+              <radialGradient id="spot"><stop offset="0" stop-color="#ff0000"/></radialGradient>
+              <g id="a" style="fill: url('#spot')">
+                <use href="#leaf" x="60" y="60"/>
+                <rect width="100" height="40" clip-path="url(#cut)"/>
+              </g>
+              <g id="b"><rect width="10" height="10" fill="#fff"/></g>
+            </svg>
+            """;
+        var sheet = Sheet.FromBytes("refs.svg", System.Text.Encoding.UTF8.GetBytes(svg));
+        var a = sheet.Group("a").Document;
+        foreach (var id in new[] { "base", "tint", "cut", "leaf", "spot" })
+            Assert.Contains($"id=\"{id}\"", a);
+        Assert.DoesNotContain("unused", a);
+        Assert.DoesNotContain("<defs", sheet.Group("b").Document);
+        Assert.DoesNotContain("Gradient", sheet.Group("b").Document);
+
+        var picture = Raster(sheet.Group("a"));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(70, 70));
+        Assert.True(picture.GetPixel(10, 10).Red > 200);
+        Assert.Equal(0, picture.GetPixel(80, 10).Alpha);
+    }
+
+    [Fact]
     public void BoundsAreTheTightBoxPaddedByOneMaskPixel()
     {
         var sheet = fixture.Sheet;
