@@ -11,18 +11,23 @@ internal static class ClipDecoder
     {
         var channels = reader.Channels;
         var block = new float[BlockFrames * channels];
-        // The header's length is only a hint, and a damaged one must not size a huge buffer.
-        var stereo = new float[(int)Math.Clamp(reader.TotalSamples + 1, BlockFrames, 1 << 22) * 2];
+        // The header's length is only a hint, and a damaged one must not size a huge buffer. Sized to it
+        // exactly, a clip at the mixer's rate is returned as decoded, not copied.
+        var stereo = new float[(int)Math.Clamp(reader.TotalSamples, 1, 1 << 22) * 2];
         long frames = 0;
         int read;
         while ((read = reader.ReadSamples(block, 0, block.Length) / channels) > 0)
         {
             if ((frames + read) * 2 > stereo.Length)
             {
-                Array.Resize(ref stereo, stereo.Length * 2);
+                Array.Resize(ref stereo, (int)Math.Max(stereo.Length * 2L, (frames + read) * 2));
             }
             ToStereo(block.AsSpan(0, read * channels), channels, stereo.AsSpan((int)(frames * 2), read * 2));
             frames += read;
+        }
+        if (reader.SampleRate == outputRate && frames * 2 == stereo.Length)
+        {
+            return stereo;
         }
         return Resample(stereo.AsSpan(0, (int)(frames * 2)), reader.SampleRate, outputRate);
     }
