@@ -37,4 +37,12 @@ public class DecodedClipTests
             Assert.Equal((mono[i], mono[i]), (left, right));
         }
     }
+
+    [Theory]
+    [InlineData(1, new float[] { 0, 1, 2 }, new float[] { 0, 0.5f, 1, 1.5f, 2, 2 })]
+    [InlineData(2, new float[] { 0, 10, 1, 20 }, new float[] { 0, 10, 0.5f, 15, 1, 20, 1, 20 })]
+    public void ResamplingInterpolatesEachChannelOnItsOwn(int channels, float[] input, float[] expected)
+    {
+        Assert.Equal(expected, ClipDecoder.Resample(input, channels, 24000, 48000));
+    }
 }
