@@ -105,6 +105,30 @@ public sealed class SheetTests : IDisposable
         Assert.True(glow.Left < 450 && glow.Right > 750 && glow.Bottom <= 1440);
     }
 
+    [Fact]
+    public void MeasuresKeptOnDiskAreReadBackWithoutParsingAndDamagedOnesAreMeasuredAgain()
+    {
+        var folder = Path.Combine(fixture.Root, "measures");
+        string[] names = ["box", "glow", "cabinet-knob", "empty"];
+        (SKRectI, float, float) Measure(SheetGroup g) => (g.Bounds, g.AlphaAt(600, 1100), g.AlphaAt(1900, 1000));
+
+        using var first = new SheetLibrary(fixture.Root, folder);
+        var expected = names.Select(n => Measure(first.Get("room/wall.svg").Group(n))).ToList();
+        Assert.Equal(names.Length, Directory.GetFiles(folder, "*.mask").Length);
+
+        using var second = new SheetLibrary(fixture.Root, folder);
+        var again = names.Select(n => second.Get("room/wall.svg").Group(n)).ToList();
+        Assert.Equal(expected, again.Select(Measure));
+        Assert.All(again, g => Assert.False(g.HoldsPicture));
+
+        foreach (var file in Directory.GetFiles(folder, "*.mask"))
+            File.WriteAllBytes(file, [1, 2, 3]);
+        using var third = new SheetLibrary(fixture.Root, folder);
+        var measured = names.Select(n => third.Get("room/wall.svg").Group(n)).ToList();
+        Assert.Equal(expected, measured.Select(Measure));
+        Assert.All(measured, g => Assert.True(g.HoldsPicture));
+    }
+
     [Theory]
     [InlineData("box", 800, 400, 1, 1)]
     [InlineData("box", 100, 100, 0, 0)]
