@@ -25,7 +25,9 @@ internal static class GameFigures
         {
             rows.Add(("Game: launch to the first complete frame of the opening, cold (empty picture cache)", Ms(FirstFrame(cache))));
             rows.Add(("Game: the same, warm (picture cache filled by the cold run)", Ms(FirstFrame(cache))));
-            Play(cache, rows);
+            Play(cache, rows, later: false);
+            // Pictures and their measures of every scene played are now on disk, as on a player's second launch.
+            Play(cache, rows, later: true);
         }
         finally
         {
@@ -46,8 +48,9 @@ internal static class GameFigures
         return ms;
     }
 
-    static void Play(string cache, List<(string What, string Figure)> rows)
+    static void Play(string cache, List<(string What, string Figure)> rows, bool later)
     {
+        var of = later ? "Game, a later launch (pictures and their measures on disk; same process)" : "Game";
         var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
         using var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
         using var frame = new Frame();
@@ -59,17 +62,22 @@ internal static class GameFigures
         for (var i = 0; i < 6.2 * 60; i++)
             opening.Add(frame.Tick(runtime, []));
         var o = new Stats(opening);
-        rows.Add(("Game: a frame of the opening, tick + draw (median / p99 / worst)", $"{Ms(o.Median)} / {Ms(o.P99)} / {Ms(opening.Max())}"));
+        if (!later)
+            rows.Add(("Game: a frame of the opening, tick + draw (median / p99 / worst)", $"{Ms(o.Median)} / {Ms(o.P99)} / {Ms(opening.Max())}"));
 
         // The menu: the login panel closes, then the new-game button opens the loading screen.
         Tap(frame, runtime, "Canvas/LoginUI/NoLogin/NoLoginBtn");
         var answer = Stopwatch.StartNew();
         Tap(frame, runtime, "Canvas/开始新游戏");
         var shown = world.Find("Canvas/加载界面")?.ActiveInHierarchy ?? false;
-        rows.Add(("Game: a tap on 开始新游戏 to the loading screen drawn", shown ? Ms(answer.Elapsed.TotalMilliseconds) : "n/a: the loading screen did not open"));
+        if (!later)
+            rows.Add(("Game: a tap on 开始新游戏 to the loading screen drawn", shown ? Ms(answer.Elapsed.TotalMilliseconds) : "n/a: the loading screen did not open"));
 
         // The scene change: ticks at the window's pace (the scene is read on a worker meanwhile) until
         // level 1 is active; the worst frame on the way.
+        var collections = GC.CollectionCount(0);
+        var paused = GC.GetTotalPauseDuration();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var loading = new List<double>();
         var change = Stopwatch.StartNew();
         var gameTicks = 0;
@@ -82,18 +90,30 @@ internal static class GameFigures
             if (due > TimeSpan.Zero)
                 Thread.Sleep(due);
         }
-        // The hand-over: the frame that replaced the scene, then the next, whose tick runs the level's start
-        // handlers; whether the first frame found every picture it draws already made.
+        // Every thread's allocations count: the read on workers pauses the frames too.
+        var gcs = $"{GC.CollectionCount(0) - collections} collections, {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0} ms paused in all; "
+            + $"{Mb(GC.GetTotalAllocatedBytes(precise: true) - allocated)} allocated";
+        // The hand-over: the frame that replaced the scene (not drawn: the level has not started), then the
+        // next, whose tick runs the level's start handlers and which draws the level first; whether that
+        // draw found every picture already made.
         var swap = loading.Count > 0 ? loading[^1] : 0;
-        var firstWhole = runtime.Renderer.Complete;
         var starts = frame.Tick(runtime, []);
+        var firstWhole = runtime.Renderer.Complete;
         frame.DrawUntilComplete(runtime);
         var l = new Stats(loading);
-        rows.Add(("Game: new game through the loading screen to level 1 drawn (game time; real time)", world.Scenes.ActiveName == "level1"
+        if (!later)
+            rows.Add(("Game: new game through the loading screen to level 1 drawn (game time; real time)", world.Scenes.ActiveName == "level1"
             ? $"{gameTicks / 60.0:0.00} s; {Ms(change.Elapsed.TotalMilliseconds)}" : "n/a: level 1 never came"));
-        rows.Add(("Game: a frame of the loading screen, tick + draw (median / p99 / worst)", loading.Count > 0 ? $"{Ms(l.Median)} / {Ms(l.P99)} / {Ms(loading.Max())}" : "n/a"));
-        rows.Add(("Game: the hand-over to level 1: the frame that replaces the scene; the next, with the start handlers (tick + draw)",
-            $"{Ms(swap)} (every picture ready: {(firstWhole ? "yes" : "no")}); {Ms(starts)}"));
+        rows.Add(($"{of}: a frame of the loading screen, tick + draw (median / p99 / worst)", loading.Count > 0 ? $"{Ms(l.Median)} / {Ms(l.P99)} / {Ms(loading.Max())}" : "n/a"));
+        rows.Add(($"{of}: garbage collections while the loading screen stands (every thread's allocations)", gcs));
+        rows.Add(($"{of}: the hand-over to level 1: the frame that replaces the scene; the next, with the start handlers and the first draw (tick + draw)",
+            $"{Ms(swap)}; {Ms(starts)} (every picture ready: {(firstWhole ? "yes" : "no")})"));
+
+        if (later)
+        {
+            Directory.Delete(data, recursive: true);
+            return;
+        }
 
         // The busiest room view: wall B of night 1 with the inventory and the dialogue box open over it,
         // every frame really drawn (the veil's alpha is nudged so nothing can be skipped).

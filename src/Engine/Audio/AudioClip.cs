@@ -3,9 +3,9 @@ using NVorbis;
 namespace FifthNight.Engine.Audio;
 
 /// <summary>
-/// A loaded Ogg Vorbis sound. Short clips are decoded once, at load, into stereo frames at the mixer's
-/// rate and shared by every voice; long ones (music) keep the encoded bytes and each voice playing them
-/// decodes its own way through. A streamed clip keeps one decoder opened ahead, its first block already
+/// A loaded Ogg Vorbis sound. Short clips are decoded once, at load, into frames at the mixer's rate
+/// (mono kept mono) and shared by every voice; long ones (music) keep the encoded bytes and each voice
+/// playing them decodes its own way through. A streamed clip keeps one decoder opened ahead, its first block already
 /// decoded, so that starting a voice on it costs the tick next to nothing.
 /// </summary>
 public sealed class AudioClip
@@ -99,10 +99,11 @@ public sealed class AudioClip
 
     private static AudioClip? Decoded(string name, VorbisReader reader)
     {
-        var stereo = ClipDecoder.DecodeStereo(reader, SampleRate);
-        return stereo.Length == 0
+        var channels = ClipDecoder.Kept(reader.Channels);
+        var samples = ClipDecoder.Decode(reader, SampleRate);
+        return samples.Length == 0
             ? null
-            : new AudioClip(name, stereo.Length / 2 / (double)SampleRate, new MemorySource(stereo, SampleRate), null);
+            : new AudioClip(name, samples.Length / channels / (double)SampleRate, new MemorySource(samples, channels, SampleRate), null);
     }
 
     private static AudioClip? Streamed(string name, byte[] ogg, VorbisReader reader)

@@ -29,8 +29,11 @@ public sealed class Renderer(World world, RasterCache rasters)
     /// <summary>The pixels the last frame painted: the whole surface, part of the viewport, or none.</summary>
     public SKRectI LastPainted { get; private set; }
 
-    /// <summary>Something changed, or a raster arrived, since the last frame.</summary>
-    public bool NeedsDraw => world.Version != drawnVersion || rasters.ReadyCount != drawnReady;
+    /// <summary>
+    /// Something changed, or a raster arrived, since the last frame; never while a new scene waits for its
+    /// start handlers (see <see cref="SceneManager.AwaitingStart"/>).
+    /// </summary>
+    public bool NeedsDraw => (world.Version != drawnVersion || rasters.ReadyCount != drawnReady) && !world.Scenes.AwaitingStart;
 
     /// <summary>Draws the frame, whole.</summary>
     public void Draw(SKCanvas canvas, Letterbox box) => Draw(canvas, box, keptLastFrame: false);

@@ -28,7 +28,7 @@ public sealed class Runtime : IDisposable
         World.AddLateStage(new LayoutStage());
         Font = FontFace.FromFile(System.IO.Path.Combine(options.ContentRoot, options.FontFile));
         World.SetService(Font);
-        Sheets = new SheetLibrary(options.ContentRoot);
+        Sheets = new SheetLibrary(options.ContentRoot, options.RasterCacheFolder);
         Rasters = new RasterCache(options.RasterCacheFolder);
         lead = new RasterLead(Rasters);
         World.SetService(Sheets);

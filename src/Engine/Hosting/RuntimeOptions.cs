@@ -12,7 +12,7 @@ public sealed record RuntimeOptions
 
     public ILog Log { get; init; } = new ConsoleLog();
 
-    /// <summary>Where rasters are kept between runs; none when null.</summary>
+    /// <summary>Where rasters, and the sheets' measured bounds and hit masks, are kept between runs; none when null.</summary>
     public string? RasterCacheFolder { get; init; }
 
     /// <summary>Where sound goes; the headless sink when null.</summary>

@@ -29,6 +29,15 @@ public sealed class SceneManager
     public event Action<IPreparedScene>? Measured;
 
     /// <summary>
+    /// A scene replaced the live one and its start handlers, which run at the beginning of the next tick,
+    /// have not run yet. What it would show until then (every wall of a room at once, panels not yet
+    /// closed) was never meant to be seen, so that frame is not drawn and the screen keeps the last one.
+    /// </summary>
+    public bool AwaitingStart { get; private set; }
+
+    internal void Started() => AwaitingStart = false;
+
+    /// <summary>
     /// When set, a background load whose activation is allowed is waited for at the end of the frame
     /// instead of a later one: headless runs then go the same way however fast the machine reads.
     /// </summary>
@@ -122,6 +131,7 @@ public sealed class SceneManager
         foreach (var r in roots)
             r.RefreshActive();
         world.Touch();
+        AwaitingStart = true;
         Loaded?.Invoke(name);
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class World
         foreach (var s in earlyStages)
             s.Run(this);
         Life.RunStarts();
+        Scenes.Started();
         Life.RunUpdates(Tree.Roots);
         Scheduler.RunCalls();
         Scheduler.RunSequences();

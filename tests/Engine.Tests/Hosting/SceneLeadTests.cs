@@ -80,5 +80,24 @@ public sealed class SceneLeadTests : IDisposable
         Assert.True(runtime.Renderer.Complete);
     }
 
+    [Fact]
+    public void TheFrameThatReplacesTheSceneWaitsForItsStartHandlers()
+    {
+        using var bitmap = new SKBitmap(640, 360);
+        using var canvas = new SKCanvas(bitmap);
+        runtime.World.Scenes.LoadNow("first");
+        Assert.False(runtime.Renderer.NeedsDraw);
+        runtime.Step([]);
+        Assert.True(runtime.Renderer.NeedsDraw);
+        runtime.Draw(canvas, new Letterbox(640, 360));
+
+        // A load asked for in a tick replaces the scene at its end; the next tick starts it and shows it.
+        runtime.World.Scenes.Load("second");
+        runtime.Step([]);
+        Assert.Equal(("second", false), (runtime.World.Scenes.ActiveName, runtime.Renderer.NeedsDraw));
+        runtime.Step([]);
+        Assert.True(runtime.Renderer.NeedsDraw);
+    }
+
     private bool Held(string group, float scale) => runtime.Rasters.TryGet(runtime.Sheets.Get("art/room/wall.svg").Group(group), scale, out _, out _);
 }

@@ -21,6 +21,20 @@ internal sealed class AlphaMask
 
     public static readonly AlphaMask Empty = new([], 0, 0, 0, 0);
 
+    /// <summary>A mask as <see cref="Measure"/> made it, from its parts (read back from disk).</summary>
+    public static AlphaMask FromParts(byte[] alpha, int left, int top, int width, int height) =>
+        width == 0 || height == 0 ? Empty : new(alpha, left, top, width, height);
+
+    public ReadOnlySpan<byte> Alpha => alpha;
+
+    public int Left => left;
+
+    public int Top => top;
+
+    public int Width => width;
+
+    public int Height => height;
+
     /// <summary>Rasterises the picture at 1/<see cref="Step"/> and returns its mask and padded bounds.</summary>
     public static AlphaMask Measure(SKPicture picture, SKSizeI sheetSize, out SKRectI bounds)
     {

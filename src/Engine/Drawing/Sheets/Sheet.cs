@@ -12,9 +12,10 @@ public sealed class Sheet : IDisposable
     readonly object gate = new();
     Task? loading;
 
-    Sheet(string path, byte[] bytes)
+    Sheet(string path, byte[] bytes, MeasureStore? measures)
     {
         Path = path;
+        Measures = measures;
         ContentHash = Convert.ToHexStringLower(SHA256.HashData(bytes));
         var index = SheetIndex.Parse(path, bytes);
         Size = ReadViewBox(index.Root);
@@ -40,7 +41,12 @@ public sealed class Sheet : IDisposable
     }
 
     /// <summary>Reads a sheet from its bytes; <paramref name="path"/> names it in errors and caches.</summary>
-    public static Sheet FromBytes(string path, byte[] bytes) => new(path, bytes);
+    public static Sheet FromBytes(string path, byte[] bytes) => new(path, bytes, null);
+
+    internal static Sheet FromBytes(string path, byte[] bytes, MeasureStore? measures) => new(path, bytes, measures);
+
+    /// <summary>Where its groups' measures persist between runs, if anywhere.</summary>
+    internal MeasureStore? Measures { get; }
 
     /// <summary>The path relative to the library's root, with forward slashes.</summary>
     public string Path { get; }

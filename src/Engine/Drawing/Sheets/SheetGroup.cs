@@ -130,7 +130,10 @@ public sealed class SheetGroup
         }
     }
 
-    /// <summary>Parses the group's SVG and measures it; blocks while another thread does the same.</summary>
+    /// <summary>
+    /// Parses the group's SVG and measures it, or reads the measure a run before stored; blocks while another
+    /// thread does the same.
+    /// </summary>
     public void EnsureLoaded()
     {
         if (IsLoaded)
@@ -139,9 +142,18 @@ public sealed class SheetGroup
         {
             if (IsLoaded)
                 return;
+            var file = Sheet.Measures?.FileFor(document);
+            if (file != null && Sheet.Measures!.TryRead(file, out var stored) is { } known)
+            {
+                bounds = stored;
+                Volatile.Write(ref mask, known);
+                return;
+            }
             // Kept for the first raster, which usually follows at once.
             picture ??= Parse();
             var measured = MeasureSafely(picture);
+            if (file != null)
+                Sheet.Measures!.Write(file, measured, bounds);
             Volatile.Write(ref mask, measured);
         }
     }

@@ -29,6 +29,15 @@ internal sealed class SheetIndex
 
     public Dictionary<string, XElement> ById { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// For every id inside a resource, the part of the resources a document takes whole to have it: a child
+    /// of a defs, or an outermost resource that is not a defs.
+    /// </summary>
+    public Dictionary<string, XElement> UnitOf { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Resource parts with no id anywhere inside: nothing names them, so every document takes them.</summary>
+    public List<XElement> UnnamedResources { get; } = [];
+
     /// <summary>Lines of drawn elements that lie outside every object group, so the game never shows them.</summary>
     public List<int> StrayLines { get; } = [];
 
@@ -89,6 +98,30 @@ internal sealed class SheetIndex
     {
         foreach (var inner in resource.Descendants())
             Register(inner);
+        if (!SvgNames.IsDefs(resource))
+        {
+            AddUnit(resource);
+            return;
+        }
+        if ((string?)resource.Attribute("id") is { Length: > 0 } id)
+            UnitOf[id] = resource;
+        foreach (var child in resource.Elements())
+            AddUnit(child);
+    }
+
+    void AddUnit(XElement unit)
+    {
+        var named = false;
+        foreach (var inner in unit.DescendantsAndSelf())
+        {
+            if ((string?)inner.Attribute("id") is { Length: > 0 } id)
+            {
+                UnitOf[id] = unit;
+                named = true;
+            }
+        }
+        if (!named)
+            UnnamedResources.Add(unit);
     }
 
     void Register(XElement element)

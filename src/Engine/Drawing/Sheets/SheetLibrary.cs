@@ -2,10 +2,12 @@ namespace FifthNight.Engine.Drawing.Sheets;
 
 /// <summary>
 /// The sheets under one content folder, each read once and kept. A reference is <c>path#group</c>, the path
-/// relative to the folder with forward slashes (<c>room/wallB.svg#床头柜</c>).
+/// relative to the folder with forward slashes (<c>room/wallB.svg#床头柜</c>). Given a folder, groups' measures
+/// are kept there between runs.
 /// </summary>
-public sealed class SheetLibrary(string root) : IDisposable
+public sealed class SheetLibrary(string root, string? measureFolder = null) : IDisposable
 {
+    readonly MeasureStore? measures = measureFolder == null ? null : new MeasureStore(measureFolder);
     readonly Dictionary<string, Sheet> sheets = new(StringComparer.Ordinal);
     readonly object gate = new();
 
@@ -24,7 +26,7 @@ public sealed class SheetLibrary(string root) : IDisposable
                 throw new SheetException(key, 0, "the path leaves the content folder");
             if (!File.Exists(file))
                 throw new SheetException(key, 0, "no such sheet");
-            sheet = Sheet.FromBytes(key, File.ReadAllBytes(file));
+            sheet = Sheet.FromBytes(key, File.ReadAllBytes(file), measures);
             sheets.Add(key, sheet);
             return sheet;
         }

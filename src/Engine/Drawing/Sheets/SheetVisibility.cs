@@ -13,21 +13,20 @@ internal static class SheetVisibility
         || (string?)element.Attribute("visibility") == "hidden"
         || Declarations(element).Any(d => d is ("display", "none") or ("visibility", "hidden"));
 
-    /// <summary>Strips display and visibility from an object group's copy.</summary>
-    public static void Reveal(XElement copy)
-    {
-        copy.Attribute("display")?.Remove();
-        copy.Attribute("visibility")?.Remove();
-        if (copy.Attribute("style") is not { } style)
-            return;
-        var kept = Declarations(copy)
+    /// <summary>The attributes an object group's picture leaves out: whether it shows is the scene's call.</summary>
+    public static bool IsVisibilityAttribute(XAttribute a) => a.Name == "display" || a.Name == "visibility";
+
+    /// <summary>An object group's style without display and visibility.</summary>
+    public static string RevealedStyle(string style) =>
+        string.Join(';', Declarations(style)
             .Where(d => d.Name is not ("display" or "visibility"))
-            .Select(d => $"{d.Name}:{d.Value}");
-        style.Value = string.Join(';', kept);
-    }
+            .Select(d => $"{d.Name}:{d.Value}"));
 
     static IEnumerable<(string Name, string Value)> Declarations(XElement element) =>
-        ((string?)element.Attribute("style") ?? "")
+        Declarations((string?)element.Attribute("style") ?? "");
+
+    static IEnumerable<(string Name, string Value)> Declarations(string style) =>
+        style
             .Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(d => d.Split(':', 2, StringSplitOptions.TrimEntries))
             .Where(p => p.Length == 2)

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace FifthNight.Engine.Drawing.Sheets;
 
 /// <summary>The element kinds a sheet shares by id rather than draws in place.</summary>
-internal static class SvgNames
+internal static partial class SvgNames
 {
     public static readonly XNamespace Xlink = "http://www.w3.org/1999/xlink";
 
@@ -15,12 +16,29 @@ internal static class SvgNames
 
     public static bool IsResource(XElement element) => Resources.Contains(element.Name.LocalName);
 
+    public static bool IsDefs(XElement element) => element.Name.LocalName == "defs";
+
     public static bool IsGroup(XElement element) => element.Name.LocalName == "g";
 
-    /// <summary>The id a <c>use</c> element points at, if it points inside the sheet.</summary>
-    public static string? LocalHref(XElement element)
+    /// <summary>The ids an element's attributes point at inside the sheet: an href, or a url() in any value.</summary>
+    public static IEnumerable<string> References(XElement element)
     {
-        var href = (string?)element.Attribute("href") ?? (string?)element.Attribute(Xlink + "href");
-        return href is { Length: > 1 } && href[0] == '#' ? href[1..] : null;
+        foreach (var attribute in element.Attributes())
+        {
+            var value = attribute.Value;
+            if (attribute.Name.LocalName == "href")
+            {
+                if (value is { Length: > 1 } && value[0] == '#')
+                    yield return value[1..];
+                continue;
+            }
+            if (!value.Contains("url(", StringComparison.Ordinal))
+                continue;
+            foreach (Match m in LocalUrl().Matches(value))
+                yield return m.Groups[1].Value;
+        }
     }
+
+    [GeneratedRegex(@"url\(\s*['""]?#([^'"")\s]+)")]
+    private static partial Regex LocalUrl();
 }

@@ -55,6 +55,42 @@ public sealed class SheetTests : IDisposable
     }
 
     [Fact]
+    public void AGroupCarriesOnlyTheResourcesItReachesAndDrawsTheSame()
+    {
+        // "tint" borrows its stops from "base"; the shape a use borrows from defs is filled with "tint";
+        // the fill in the style attribute is quoted.
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 100 100">
+              <defs>
+                <linearGradient id="base"><stop offset="0" stop-color="#0000ff"/></linearGradient>
+                <linearGradient id="tint" xlink:href="#base" x1="0"/>
+                <clipPath id="cut"><rect width="50" height="100"/></clipPath>
+                <filter id="unused"><feGaussianBlur stdDeviation="3"/></filter>
+                <rect id="leaf" width="20" height="20" fill="url(#tint)"/>
+              </defs>
+              <radialGradient id="spot"><stop offset="0" stop-color="#ff0000"/></radialGradient>
+              <g id="a" style="fill: url('#spot')">
+                <use href="#leaf" x="60" y="60"/>
+                <rect width="100" height="40" clip-path="url(#cut)"/>
+              </g>
+              <g id="b"><rect width="10" height="10" fill="#fff"/></g>
+            </svg>
+            """;
+        var sheet = Sheet.FromBytes("refs.svg", System.Text.Encoding.UTF8.GetBytes(svg));
+        var a = sheet.Group("a").Document;
+        foreach (var id in new[] { "base", "tint", "cut", "leaf", "spot" })
+            Assert.Contains($"id=\"{id}\"", a);
+        Assert.DoesNotContain("unused", a);
+        Assert.DoesNotContain("<defs", sheet.Group("b").Document);
+        Assert.DoesNotContain("Gradient", sheet.Group("b").Document);
+
+        var picture = Raster(sheet.Group("a"));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(70, 70));
+        Assert.True(picture.GetPixel(10, 10).Red > 200);
+        Assert.Equal(0, picture.GetPixel(80, 10).Alpha);
+    }
+
+    [Fact]
     public void BoundsAreTheTightBoxPaddedByOneMaskPixel()
     {
         var sheet = fixture.Sheet;
@@ -67,6 +103,30 @@ public sealed class SheetTests : IDisposable
         // The blur spreads the glow past its circle.
         var glow = sheet.Group("glow").Bounds;
         Assert.True(glow.Left < 450 && glow.Right > 750 && glow.Bottom <= 1440);
+    }
+
+    [Fact]
+    public void MeasuresKeptOnDiskAreReadBackWithoutParsingAndDamagedOnesAreMeasuredAgain()
+    {
+        var folder = Path.Combine(fixture.Root, "measures");
+        string[] names = ["box", "glow", "cabinet-knob", "empty"];
+        (SKRectI, float, float) Measure(SheetGroup g) => (g.Bounds, g.AlphaAt(600, 1100), g.AlphaAt(1900, 1000));
+
+        using var first = new SheetLibrary(fixture.Root, folder);
+        var expected = names.Select(n => Measure(first.Get("room/wall.svg").Group(n))).ToList();
+        Assert.Equal(names.Length, Directory.GetFiles(folder, "*.mask").Length);
+
+        using var second = new SheetLibrary(fixture.Root, folder);
+        var again = names.Select(n => second.Get("room/wall.svg").Group(n)).ToList();
+        Assert.Equal(expected, again.Select(Measure));
+        Assert.All(again, g => Assert.False(g.HoldsPicture));
+
+        foreach (var file in Directory.GetFiles(folder, "*.mask"))
+            File.WriteAllBytes(file, [1, 2, 3]);
+        using var third = new SheetLibrary(fixture.Root, folder);
+        var measured = names.Select(n => third.Get("room/wall.svg").Group(n)).ToList();
+        Assert.Equal(expected, measured.Select(Measure));
+        Assert.All(measured, g => Assert.True(g.HoldsPicture));
     }
 
     [Theory]
