@@ -917,17 +917,17 @@ def _drawer_box(x0, y0, x1, y1, front_h):
         P(box(x0, y0, x1, y1, 2, 120), fill="#030205"),
         # the box's back panel, deep under the desk top, faces us
         P(back, fill="url(#屉背)"),
-        # floor: base, grain along its length, the seams of its boards, the fall-off toward the back
+        # floor: base, grain across it, the fall-off toward the back
         P(floor, fill="url(#屉底)"),
         P(floor, fill="#000", filter="url(#横木纹)", opacity=0.55),
         P(grain_dark, stroke="#0a0608", stroke_width=3, fill="none", opacity=0.3),
         P(grain_lit, stroke="#9a8088", stroke_width=2, fill="none", opacity=0.14),
         P(floor, fill="url(#屉深)"),
         # moonlight falls in from the upper right onto the left of the floor; the right wall shades its own side
-        P(poly([across(0.0, 0.3), across(0.8, 0.3), across(0.86, 1.0), across(0.0, 1.0)]),
-          fill=MOON, opacity=0.12, filter="url(#柔影小)"),
+        P(poly([across(0.0, 0.3), across(0.7, 0.3), across(0.9, 1.0), across(0.0, 1.0)]),
+          fill=MOON, opacity=0.12, filter="url(#柔影中)"),
         crease([across(0.0, 0.97), across(1.0, 0.97)], 14, 0.45, SHADOW),
-        P(wob([across(0.86, 0.05), across(1.02, 0.05), across(1.02, 1.0), across(0.8, 1.0)], amp=3, step=100),
+        P(wob([across(0.76, 0.05), across(1.02, 0.05), across(1.02, 1.0), across(0.9, 1.0)], amp=3, step=100),
           fill=SHADOW, opacity=0.6, filter="url(#柔影中)"),
         # side walls: the left one faces the moon and takes a little of it, the right one is in its own shadow
         P(lwall, fill="url(#屉左壁)"),
