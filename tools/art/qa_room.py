@@ -728,7 +728,12 @@ CLOSE_DEFS = [
     grad("廊地", [(0, "#1a2236"), (1, "#06080f")]),
     rgrad("雪光", [(0, SNOW, 0.5), (0.3, "#9db8e0", 0.22), (1, "#5d79a8", 0)]),
     tex("霜", 0.045, 0.045, 3, "#e6f0fc", 4, -1.6, 4),
-    grad("屉底", [(0, "#120d11"), (1, "#3a2f36")]),
+    grad("屉底", [(0, "#201a1e"), (0.45, "#3e3238"), (1, "#5a4a50")]),
+    grad("屉深", [(0, SHADOW, 0.75), (0.3, SHADOW, 0.3), (0.6, SHADOW, 0.05), (1, SHADOW, 0)]),
+    grad("屉顶", [(0, "#3a3040"), (0.6, "#5e5468"), (1, "#7e768e")], 0, 0, 1, 0),
+    grad("屉背", [(0, "#06050a"), (1, "#1a1418")]),
+    grad("屉左壁", [(0, "#161216"), (0.4, "#463a44"), (1, "#66596a")]),
+    grad("屉右壁", [(0, "#08060a"), (0.6, "#1c161b"), (1, "#2a2128")]),
     grad("墙近", [(0, "#0c1526"), (0.5, "#1a2942"), (1, "#111b2e")]),
     ('<pattern id="壁纸近" width="384" height="480" patternUnits="userSpaceOnUse"><path d="M0 0v480" stroke="#2a3e60" '
      'stroke-width="5" opacity="0.5"/><path d="M192 0c30 120-30 240 0 480" stroke="#2a3e60" stroke-width="5" fill="none" '
@@ -852,33 +857,121 @@ def pin(x0, y0, x1, y1):
     return P(f"M{x0} {y0}H{x1}V{y1}H{x0}Z", fill=SHADOW, opacity=0.55, filter="url(#柔影中)")
 
 
-def drawer_open(x0, y0, x1, y1, front_h):
-    """A drawer pulled out toward the viewer, seen a little from above, inside its closed outline."""
-    fy0 = y1 - front_h
-    floor = wob([(x0 + 40, y0 + 24), (x1 - 40, y0 + 24), (x1 - 14, fy0), (x0 + 14, fy0)], amp=2, step=100)
-    return [
-        P(box(x0, y0, x1, y1, 2, 120), fill="#040306"),
+def lerp(a, b, t):
+    return (a[0] + (b[0] - a[0]) * t, a[1] + (b[1] - a[1]) * t)
+
+
+DRAWER_SPREAD = 40   # how much wider the pulled-out front is than the opening: it is nearer
+
+
+def drawer_open(x0, y0, x1, y1, front_h, seed):
+    """A drawer pulled out toward the viewer, seen from above: the opening in the desk, the box's back panel deep in
+    it, two side walls and the floor running out to the front (drawn separately, over this). The floor is where
+    things lie, so it stays one calm surface, darkest where it goes back under the desk."""
+    saved, pen.R = pen.R, random.Random(seed)   # its own wobble, so redrawing it leaves the rest of the sheet as it was
+    try:
+        return _drawer_box(x0, y0, x1, y1, front_h)
+    finally:
+        pen.R = saved
+
+
+def _drawer_box(x0, y0, x1, y1, front_h):
+    fy0 = y1 - front_h              # the front's top edge
+    depth = fy0 - y0
+    sy = fy0 + 8                    # the side walls' tops meet the front a little below its top
+    h0 = max(30, I(depth * 0.17))   # the back panel's height as seen, deep in the opening
+    hf = I(h0 * 1.5)                # the walls' height at the front (hidden behind it)
+    t0, tf = 12, 24                 # wall thickness seen at the back and at the front
+    p0, pf = I(h0 * 0.7), I(h0 * 1.5)    # the walls' feet lean in: we look down into the box
+    # outer top corners of the side walls: inside the opening at the back, out past it at the front
+    lb, rb = (x0 + 16, y0), (x1 - 16, y0)
+    lf, rf = (x0 - DRAWER_SPREAD + 18, sy), (x1 + DRAWER_SPREAD - 18, sy)
+    li_b, li_f = (lb[0] + t0, y0), (lf[0] + tf, sy)
+    ri_b, ri_f = (rb[0] - t0, y0), (rf[0] - tf, sy)
+    # feet of the walls' inner faces, where they meet the floor
+    lfoot_b, lfoot_f = (li_b[0] + p0, y0 + h0), (li_f[0] + pf, sy + hf)
+    rfoot_b, rfoot_f = (ri_b[0] - p0, y0 + h0), (ri_f[0] - pf, sy + hf)
+
+    floor = wob([lfoot_b, rfoot_b, rfoot_f, lfoot_f], amp=1.5, step=120)
+    back = wob([li_b, ri_b, rfoot_b, lfoot_b], amp=1, step=120)
+    lwall = wob([li_b, li_f, lfoot_f, lfoot_b], amp=1, step=80)
+    rwall = wob([ri_b, rfoot_b, rfoot_f, ri_f], amp=1, step=80)
+    ltop = poly([lb, li_b, li_f, lf])
+    rtop = poly([ri_b, rb, rf, ri_f])
+
+    def across(u, v):
+        """A point on the floor: u across it (0 left, 1 right), v along it (0 back, 1 front edge)."""
+        return lerp(lerp(lfoot_b, rfoot_b, u), lerp(lfoot_f, rfoot_f, u), v)
+
+    # the bottom panel's grain runs across the drawer; its streaks crowd together toward the back
+    grain_dark, grain_lit = "", ""
+    for k, v in enumerate((0.05, 0.11, 0.18, 0.26, 0.35, 0.45, 0.56, 0.68, 0.8, 0.93)):
+        u0, u1 = pen.R.uniform(0.0, 0.35), pen.R.uniform(0.6, 1.0)
+        seg = line([across(u0, v), across((u0 + u1) / 2, v + pen.R.uniform(-0.02, 0.02)), across(u1, v)], 1.5, 90)
+        if k % 3 == 2:
+            grain_lit += seg
+        else:
+            grain_dark += seg
+    out = [
+        # the opening in the desk, dark to its back
+        P(box(x0, y0, x1, y1, 2, 120), fill="#030205"),
+        # the box's back panel, deep under the desk top, faces us
+        P(back, fill="url(#屉背)"),
+        # floor: base, grain across it, the fall-off toward the back
         P(floor, fill="url(#屉底)"),
-        P(floor, fill="#000", filter="url(#大横木纹)", opacity=0.45),
-        # a sheet of lining paper on the drawer's floor, curling a little at its far edge
-        P(wob([(x0 + 120, y0 + 60), (x1 - 140, y0 + 56), (x1 - 90, fy0 - 14), (x0 + 80, fy0 - 10)], amp=3, step=90),
-          fill="#3c4660", opacity=0.35),
-        rim([(x0 + 124, y0 + 60), (x1 - 142, y0 + 56)], 3, 0.3),
-        P(wob([(x0 + 14, y0 + 24), (x0 + 40, y0 + 24), (x0 + 70, fy0), (x0 + 14, fy0)], amp=1.5), fill="#3a2f36"),
-        P(wob([(x1 - 40, y0 + 24), (x1 - 14, y0 + 24), (x1 - 14, fy0), (x1 - 70, fy0)], amp=1.5), fill="#4a4458"),
-        rim([(x1 - 16, y0 + 26), (x1 - 16, fy0 - 2)], 4, 0.55),
-        crease([(x0 + 40, y0 + 34), (x1 - 40, y0 + 34)], 34, 0.85, SHADOW),
-        crease([(x0 + 70, y0 + 40), (x0 + 80, fy0 - 8)], 16, 0.5, SHADOW),
-        P(wob([(x1 - 420, y0 + 50), (x1 - 70, y0 + 50), (x1 - 50, fy0 - 8), (x1 - 320, fy0 - 8)], amp=3), fill=MOON, opacity=0.06),
-        crease([(x0 + 14, fy0 + 4), (x1 - 14, fy0 + 4)], 10, 0.7),
+        P(floor, fill="#000", filter="url(#横木纹)", opacity=0.55),
+        P(grain_dark, stroke="#0a0608", stroke_width=3, fill="none", opacity=0.3),
+        P(grain_lit, stroke="#9a8088", stroke_width=2, fill="none", opacity=0.14),
+        P(floor, fill="url(#屉深)"),
+        # moonlight falls in from the upper right onto the left of the floor; the right wall shades its own side
+        P(poly([across(0.0, 0.3), across(0.7, 0.3), across(0.9, 1.0), across(0.0, 1.0)]),
+          fill=MOON, opacity=0.12, filter="url(#柔影中)"),
+        crease([across(0.0, 0.97), across(1.0, 0.97)], 14, 0.45, SHADOW),
+        P(wob([across(0.76, 0.05), across(1.02, 0.05), across(1.02, 1.0), across(0.9, 1.0)], amp=3, step=100),
+          fill=SHADOW, opacity=0.6, filter="url(#柔影中)"),
+        # side walls: the left one faces the moon and takes a little of it, the right one is in its own shadow
+        P(lwall, fill="url(#屉左壁)"),
+        P(lwall, fill="#000", filter="url(#木纹)", opacity=0.4),
+        P(lwall, fill="url(#近月)", opacity=0.8),
+        P(rwall, fill="url(#屉右壁)"),
+        P(rwall, fill="#000", filter="url(#木纹)", opacity=0.4),
+        # the joints where walls, back and floor meet sit in shadow
+        crease([lfoot_b, lfoot_f], 8, 0.6, SHADOW),
+        crease([rfoot_b, rfoot_f], 10, 0.75, SHADOW),
+        crease([lfoot_b, rfoot_b], 10, 0.8, SHADOW),
+        # the walls' top edges, lit by the moon
+        P(ltop, fill="#4a3d48"),
+        P(rtop, fill="#5a5064"),
+        rim([li_b, li_f], 2.5, 0.45),
+        rim([rb, rf], 3, 0.6),
+        rim([ri_b, ri_f], 2, 0.35),
+        # the desk's rail over the opening shades the back of the box and the walls where they go in
+        P(box(x0 - 10, y0 - 20, x1 + 10, y0 + I(h0 * 1.3), 3, 120), fill=SHADOW, opacity=0.7, filter="url(#柔影中)"),
+        # the opening's edges beside the walls, and the desk's lip above them
+        crease([(x0 + 2, y0 + 4), (x0 + 2, y1 - 4)], 8, 0.8, SHADOW),
+        rim([(x1 - 3, y0 + 6), (x1 - 3, y1 - 6)], 2.5, 0.3),
+        rim([(x0 + 6, y0 - 6), (x1 - 6, y0 - 6)], 3, 0.4),
     ]
+    return out
 
 
-def drawer_states(prefix, open_name, closed_name, close_name, x0, y0, x1, y1, pull, front_h):
+def drawer_states(prefix, open_name, closed_name, close_name, x0, y0, x1, y1, pull, front_h, seed):
     closed = [pin(x0 - 24, y0 - 18, x1 + 34, y1 + 36)] + drawer_front(x0, y0, x1, y1, pull, 0.5, big=True)
-    opened = [pin(x0 - 24, y0 - 18, x1 + 34, y1 + 36)] + drawer_open(x0, y0, x1, y1, front_h)
-    front = [P(box(x0 - 8, y1 - front_h + 14, x1 + 22, y1 + 30, 3), fill=SHADOW, opacity=0.6, filter="url(#柔影小)")]
-    front += drawer_front(x0 - 14, y1 - front_h, x1 + 14, y1 + 16, pull, 0.5, big=True)
+    opened = [pin(x0 - 24, y0 - 18, x1 + 34, y1 + 36)] + drawer_open(x0, y0, x1, y1, front_h, seed)
+    fx0, fx1, fy0, fy1 = x0 - DRAWER_SPREAD, x1 + DRAWER_SPREAD, y1 - front_h, y1 + 36
+    front = [
+        # the pulled-out front stands proud of the desk: its shadow falls down and to the left onto the desk face
+        P(box(fx0 - 16, fy0 + 30, fx1 + 4, fy1 + 40, 3), fill=SHADOW, opacity=0.75, filter="url(#柔影中)"),
+    ]
+    front += drawer_front(fx0, fy0, fx1, fy1, pull, 0.5, big=True)
+    # its top edge, seen from above, catches the moon
+    top = wob([(fx0 + 6, fy0 - 26), (fx1 - 6, fy0 - 26), (fx1, fy0 + 4), (fx0, fy0 + 4)], amp=1, step=120)
+    front += [
+        P(top, fill="url(#屉顶)"),
+        P(top, fill="#000", filter="url(#横木纹)", opacity=0.4),
+        rim([(fx0 + 10, fy0 - 25), (fx1 - 8, fy0 - 25)], 3, 0.75),
+        crease([(fx0 + 4, fy0 + 4), (fx1 - 4, fy0 + 4)], 4, 0.7, SHADOW),
+    ]
     return (g(f"{prefix}-{closed_name}", closed),
             g(f"{prefix}-{open_name}", opened + [g(f"{prefix}-{open_name}-{close_name}", front)], hidden=True))
 
@@ -898,7 +991,7 @@ def desk_middle():
         rim([(2306, 200), (2306, 1440)], 3, 0.25, "#c08a5a"),
         P(box(2330, 260, 2600, 720, 2, 100), fill="none", stroke="#0a0608", stroke_width=10, opacity=0.7),
     ]
-    closed, opened = drawer_states("书桌中间特写-抽屉", "ct", "开启抽屉btn", "关闭抽屉btn", 400, 330, 2160, 1030, 420, 330)
+    closed, opened = drawer_states("书桌中间特写-抽屉", "ct", "开启抽屉btn", "关闭抽屉btn", 400, 330, 2160, 1030, 420, 330, 71)
     # the drawer's keyhole belongs to the front: drawn on the closed front and on the pulled-out one
     return g("书桌中间特写", out + [closed, opened])
 
@@ -923,8 +1016,8 @@ def desk_right():
         P(box(-20, 1250, 2600, 1460, 3), fill="#070b14"),
         contact(px0 - 20, px1 + 80, 1262, 20, 0.85),
     ]
-    c1, o1 = drawer_states("书桌右侧特写", "抽屉1", "开启抽屉1btn", "关闭抽屉1btn", px0 + 60, 150, px1 - 20, 600, 320, 220)
-    c2, o2 = drawer_states("书桌右侧特写", "抽屉2", "开启抽屉2btn", "关闭抽屉2btn", px0 + 60, 650, px1 - 20, 1150, 320, 240)
+    c1, o1 = drawer_states("书桌右侧特写", "抽屉1", "开启抽屉1btn", "关闭抽屉1btn", px0 + 60, 150, px1 - 20, 600, 320, 220, 72)
+    c2, o2 = drawer_states("书桌右侧特写", "抽屉2", "开启抽屉2btn", "关闭抽屉2btn", px0 + 60, 650, px1 - 20, 1150, 320, 240, 73)
     return g("书桌右侧特写", out + [c1, o1, c2, o2])
 
 
