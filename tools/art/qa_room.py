@@ -195,10 +195,13 @@ def latch():
         else:
             tri = [(cx - 46, cy - 38), (cx + 46, cy - 38), (cx, cy + 40)]
         halo = box(cx - 52, cy - 48, cx + 52, cy + 48, 1.5, 40)
+        # The recess darkens toward its upper right, where the plate's own edge hides the moon.
         body = [
+            f'<linearGradient id="凹槽{name}" x1="1" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#030206"/>'
+            '<stop offset="0.6" stop-color="#0c0a10"/><stop offset="1" stop-color="#2a2418"/></linearGradient>',
             P(halo, fill="#1a140c", opacity=0.35),
             P(poly([(x + (2 if x > cx else -2), y + (3 if y > cy else -3)) for (x, y) in tri]), fill="#2a2016"),
-            P(poly(tri), fill="#07050a"),
+            P(poly(tri), fill=f"url(#凹槽{name})"),
             crease([tri[0], tri[2]] if up else [tri[0], tri[1]], 3, 0.7, "#000"),
             rim([tri[1], tri[0]] if up else [tri[1], tri[2]], 2, 0.5, "#e8d6a8"),
             f'<ellipse cx="{cx + 26}" cy="{cy - 20}" rx="40" ry="30" fill="url(#提示光)" opacity="0.3"/>',
