@@ -58,12 +58,24 @@ DEFS = """
 <radialGradient id="宝石" cx="0.4" cy="0.35" r="0.6"><stop offset="0" stop-color="#e8f6ff"/><stop offset="0.4" stop-color="#8fd3ff"/><stop offset="1" stop-color="#1e4a6a"/></radialGradient>
 <radialGradient id="铜钮" cx="0.4" cy="0.35" r="0.65"><stop offset="0" stop-color="#e6cc90"/><stop offset="0.5" stop-color="#a88a56"/><stop offset="1" stop-color="#3a2c1c"/></radialGradient>
 <radialGradient id="黑钮" cx="0.4" cy="0.35" r="0.65"><stop offset="0" stop-color="#5a4a44"/><stop offset="0.6" stop-color="#241a1a"/><stop offset="1" stop-color="#0a0608"/></radialGradient>
+<filter id="月晕" x="-10%" y="-10%" width="120%" height="120%"><feGaussianBlur stdDeviation="5"/></filter>
+<linearGradient id="背月右" x1="1" y1="0" x2="0.25" y2="1"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="0.45" stop-color="#02050c" stop-opacity="0.22"/><stop offset="1" stop-color="#02050c" stop-opacity="0.7"/></linearGradient>
+<linearGradient id="背月左" x1="0" y1="0" x2="0.75" y2="1"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="0.45" stop-color="#02050c" stop-opacity="0.22"/><stop offset="1" stop-color="#02050c" stop-opacity="0.7"/></linearGradient>
+<linearGradient id="迎月右" x1="1" y1="0" x2="0.55" y2="0.6"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.28"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
+<linearGradient id="迎月左" x1="0" y1="0" x2="0.45" y2="0.6"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.28"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
+<linearGradient id="沉底" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#0c1526" stop-opacity="0"/><stop offset="0.5" stop-color="#0c1526" stop-opacity="0.25"/><stop offset="1" stop-color="#02050c" stop-opacity="0.75"/></linearGradient>
+<linearGradient id="远暗" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="0.5" stop-color="#02050c" stop-opacity="0.12"/><stop offset="1" stop-color="#02050c" stop-opacity="0.72"/></linearGradient>
+<linearGradient id="窗光" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0"/><stop offset="0.12" stop-color="#a9c3ea" stop-opacity="0.5"/><stop offset="0.45" stop-color="#dfe9f6" stop-opacity="0.7"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
 """
 
 
 class Sheet:
-    def __init__(self, title, seed):
+    def __init__(self, title, seed, key="right"):
         pen.R = random.Random(seed)
+        # The light layers wobble from their own source, so adding one never shifts the furniture's outlines.
+        self.light_r = random.Random(seed + 1000)
+        # The side the moon comes from on this wall.
+        self.key = key
         self.title = title
         self.out = []
         self.filtered = 0
@@ -108,10 +120,53 @@ class Sheet:
                       opacity=op, stroke_linecap="round"))
 
     def rim(self, x0, y0, x1, y1, op=0.6, w=2.5, top=True):
-        """Cold key light on the top and right edges of a box."""
+        """Cold key light on the top edge of a box and on the side that faces the moon."""
+        lit = self.key == "right"
         if top:
-            self.line([(x0 + 6, y0 + 1), (x1 - 1, y0 + 1)], RIM, w, op * 0.8)
-        self.line([(x1 - 1, y0 + 3), (x1 - 1, y1 - 6)], RIM, w, op)
+            self.line([(x0 + 6, y0 + 1), (x1 - 1, y0 + 1)] if lit else [(x0 + 1, y0 + 1), (x1 - 6, y0 + 1)], RIM, w,
+                      op * 0.8)
+        xe = x1 - 1 if lit else x0 + 1
+        self.line([(xe, y0 + 3), (xe, y1 - 6)], RIM, w, op)
+
+    def lit_x(self, x0, x1, inset=1):
+        """The x of a box's edge that faces the moon."""
+        return x1 - inset if self.key == "right" else x0 + inset
+
+    # Light layers over what is drawn: none of them changes an outline.
+    def falloff(self, d, op=1.0):
+        """The side away from the moon and the foot of a shape sink into blue-black."""
+        self.add(path(d, fill=f"url(#背月{'右' if self.key == 'right' else '左'})", opacity=op))
+
+    def sheen(self, d, op=1.0):
+        """A cold wash on the corner that faces the moon."""
+        self.add(path(d, fill=f"url(#迎月{'右' if self.key == 'right' else '左'})", opacity=op))
+
+    def sink(self, d, op=1.0):
+        """Ambient dark pooling toward the floor."""
+        self.add(path(d, fill="url(#沉底)", opacity=op))
+
+    def glow(self, pts, w=8, op=0.3):
+        """The moon's halo along a lit edge: a soft, wide stroke under the crisp rim."""
+        saved, pen.R = pen.R, self.light_r
+        d = wob(pts, amp=0.8, step=60, closed=False)
+        pen.R = saved
+        self.add(path(d, fill="none", stroke=RIM, stroke_width=w, opacity=op, filter="url(#月晕)",
+                      stroke_linecap="round"))
+
+    def hard_rim(self, pts, w=2.5, op=0.7, color=RIM):
+        """A crisp rim stroke from the light layers' own wobble."""
+        saved, pen.R = pen.R, self.light_r
+        d = wob(pts, amp=0.8, step=45, closed=False)
+        pen.R = saved
+        self.add(path(d, fill="none", stroke=color, stroke_width=w, opacity=op, stroke_linecap="round"))
+
+    def soft_dark(self, pts, w=14, op=0.5, blur="柔影中"):
+        """A blurred shadow stroke from the light layers' own wobble."""
+        saved, pen.R = pen.R, self.light_r
+        d = wob(pts, amp=1.5, step=60, closed=False)
+        pen.R = saved
+        self.add(path(d, fill="none", stroke=SHADOW, stroke_width=w, opacity=op, filter=f"url(#{blur})",
+                      stroke_linecap="round"))
 
     def glint(self, cx, cy, r, grad="冷光点", op=1.0):
         self.add(el_circle(cx, cy, r, fill=f"url(#{grad})", opacity=op))
@@ -121,7 +176,7 @@ class Sheet:
         self.add(el_circle(cx, cy, r, fill=f"url(#{grad})"))
         self.add(path(f"M{I(cx)} {I(cy - r * 0.85)}L{I(cx)} {I(cy - r * 0.35)}", stroke="#d6bb82", stroke_width=3,
                       opacity=0.8, stroke_linecap="round"))
-        a0, a1 = -70, 20
+        a0, a1 = (-70, 20) if self.key == "right" else (160, 250)
         self.add(path(arc(cx, cy, r - 1.5, a0, a1), fill="none", stroke=RIM, stroke_width=2.5, opacity=rim_op))
 
 
@@ -173,16 +228,22 @@ def brass_plate(s, cx, cy, digits):
 
 
 def cabinet_top(s, feet, foot_span, top, rims, shade_span):
-    """A low cabinet's feet and its lit top board: the moon rims the front and the right end, and the board
-    casts its shadow on the carcass below."""
+    """A low cabinet's feet and its lit top board: the moon rims the front and the end toward it, and the
+    board casts its shadow on the carcass below."""
     fy0, fy1 = foot_span
     for lx in feet:
         s.add(path(wob([(lx, fy0), (lx + 26, fy0), (lx + 22, fy1), (lx + 4, fy1)], amp=1), fill="#17121a"))
     x0, y0, x1, y1 = top
-    s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1.5, step=60), fill="url(#桌面)"))
+    board = wob(rect_pts(x0, y0, x1, y1), amp=1.5, step=60)
+    s.add(path(board, fill="url(#桌面)"))
     s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1.5, step=60), fill="#000", opacity=0.4, filter="url(#横木纹)"))
+    s.falloff(board, 0.8)
+    s.sheen(board, 0.9)
+    s.glow([(x0 + 10, y0 + 2), (x1 - 10, y0 + 2)], 7, 0.3)
     s.line([(x0 + 4, y0 + 1), (x1 - 2, y0 + 1)], RIM, 2, rims[0])
-    s.line([(x1 - 1, y0 + 3), (x1 - 1, y1 - 2)], RIM, 2, rims[1])
+    xe = s.lit_x(x0, x1)
+    s.line([(xe, y0 + 3), (xe, y1 - 2)], RIM, 2, rims[1])
+    s.hard_rim([(xe, y0 + 2), (xe, y1 - 3)], 3, 0.5)
     s.shade([(shade_span[0], y1 + 4), (shade_span[1], y1 + 4)], 8, 0.7)
 
 
@@ -471,7 +532,10 @@ def swung_leaf(s, x0, y0, x1, y1, hinge_left, width, knob_y):
 # ---------------------------------------------------------------------------------------------- wall D
 
 def tv_door(s, x0, x1, y0, y1, pull_x):
-    s.slab(x0, y0, x1, y1, "url(#门板)", "木纹", 0.45, amp=1.5)
+    d = s.slab(x0, y0, x1, y1, "url(#门板)", "木纹", 0.45, amp=1.5)
+    s.falloff(d, 0.85)
+    s.sink(d, 0.6)
+    s.sheen(d, 0.7)
     s.add(path(wob(rect_pts(x0 + 24, y0 + 24, x1 - 24, y1 - 24), amp=1.2), fill="none", stroke=SHADOW,
                stroke_width=4, opacity=0.55))
     s.line([(x0 + 26, y1 - 22), (x1 - 22, y1 - 22), (x1 - 22, y0 + 26)], "#7a6a70", 1.6, 0.35)
@@ -480,6 +544,28 @@ def tv_door(s, x0, x1, y0, y1, pull_x):
     s.add(el_circle(pull_x + 2, 1048, 13, fill=SHADOW, opacity=0.6))
     s.add(el_circle(pull_x, 1044, 12, fill="url(#铜钮)"))
     s.add(el_circle(pull_x, 1044, 30, fill="url(#冷光点)", opacity=0.8))
+
+
+def window_patch(s):
+    """The window's moonlight from across the room: four panes, blurred, lying on the floor in front of the
+    wall and folding up over the skirting onto the lower panelling, the mullions as darker bars. On the floor
+    its sides run toward the vanishing point."""
+    def floor(x, y):
+        return toward_vp(x, 1138, (y - VP[1]) / (1138 - VP[1]))
+    xl, xr, top, near = 1600, 2060, 968, 1330
+    fl, fr = floor(xl, near), floor(xr, near)
+    outline = [(xl, top + 10), (xr, top), (xr, 1138), fr, fl, (xl, 1138)]
+    s.add(path(poly(outline), fill="url(#窗光)", opacity=0.32, filter="url(#柔影)"))
+    inset = [(xl + 24, top + 34), (xr - 22, top + 26), (xr - 22, 1138), floor(xr - 22, near - 26),
+             floor(xl + 24, near - 26), (xl + 24, 1138)]
+    s.add(path(poly(inset), fill="url(#窗光)", opacity=0.42, filter="url(#柔影中)"))
+    # The mullions: one upright, bending where the wall meets the floor, and the cross bar on the floor.
+    xm = (xl + xr) / 2
+    ym = 1236
+    s.soft_dark([(xm, top + 30), (xm, 1138), floor(xm, near - 30)], 20, 0.55)
+    s.soft_dark([floor(xl + 30, ym), floor(xr - 30, ym)], 24, 0.5)
+    # The lit stretch of the skirting's top edge.
+    s.hard_rim([(xl + 40, 1089), (xr - 30, 1088)], 2.5, 0.3)
 
 
 def tv_door_open(s, x0, x1, y0, y1, hinge_left):
@@ -491,11 +577,15 @@ def tv_door_open(s, x0, x1, y0, y1, hinge_left):
 
 def wall_d():
     s = Sheet("第五夜 墙D 家具 第一夜", 47)
-    # TV cabinet carcass: decor.
+    # TV cabinet carcass: decor. It is the wall's first drawn group, so it also carries the window's moonlight
+    # on the floor and the skirting, under all the furniture.
     s.open("场景内变化-电视柜")
+    window_patch(s)
     s.shadow(240, 1168, 1010, 1218, 0.6)
     s.shadow(250, 900, 1000, 1180, 0.35, "柔影")
-    s.slab(262, 912, 988, 1172, "url(#冷木暗)", "木纹", 0.45)
+    d = s.slab(262, 912, 988, 1172, "url(#冷木暗)", "木纹", 0.45)
+    s.falloff(d, 0.9)
+    s.sink(d, 0.7)
     s.shade([(625, 918), (625, 1166)], 9, 0.7)
     cabinet_top(s, (272, 952), (1170, 1198), (244, 884, 1006, 918), (0.4, 0.45), (262, 988))
     s.close()
@@ -526,6 +616,8 @@ def wall_d():
     case = rrect(462, 618, 858, 882, 26, amp=1.2)
     s.add(path(case, fill="url(#胡桃)"))
     s.add(path(case, fill="#000", opacity=0.5, filter="url(#木纹)"))
+    s.falloff(case, 0.85)
+    s.sheen(case, 0.9)
     # screen: dark rounded glass in a black bezel
     s.add(path(rrect(486, 644, 740, 858, 34, amp=0.8), fill="#0a0a0e"))
     scr = rrect(498, 656, 728, 846, 40, amp=0.6)
@@ -546,8 +638,10 @@ def wall_d():
         s.add(path(wob(rect_pts(fx, 880, fx + 24, 892), amp=0.6), fill="#17121a"))
     s.shade([(470, 876), (850, 876)], 10, 0.6)
     s.add(path(rrect(462, 618, 858, 882, 26), fill="none", stroke=SHADOW, stroke_width=3, opacity=0.6))
+    s.glow([(500, 621), (836, 621), (855, 640), (855, 850)], 9, 0.32)
     s.line([(490, 619), (832, 619)], RIM, 3, 0.6)
     s.line([(857, 644), (857, 858)], RIM, 3, 0.7)
+    s.hard_rim([(700, 619), (834, 620), (852, 632)], 2, 0.6, "#dfe9f6")
     s.glint(840, 636, 30)
     s.close()
 
@@ -559,6 +653,7 @@ def wall_d():
     frame = wob(rect_pts(1840, 240, 2240, 560), amp=1.5, step=60)
     s.add(path(frame, fill="url(#铜)"))
     s.add(path(frame, fill="#000", opacity=0.45, filter="url(#金属)"))
+    s.falloff(frame, 0.9)
     s.add(path(wob(rect_pts(1868, 268, 2212, 532), amp=1), fill="#3a2c1c"))
     canvas = wob(rect_pts(1878, 278, 2202, 522), amp=1)
     s.add(path(canvas, fill="url(#夜画)"))
@@ -574,6 +669,8 @@ def wall_d():
     s.add(path(canvas, fill="#000", opacity=0.07, filter="url(#油彩)"))
     s.shade([(1880, 282), (2198, 282)], 9, 0.6)
     s.shade([(1882, 282), (1882, 518)], 9, 0.5)
+    s.add(path(canvas, fill="url(#背月右)", opacity=0.5))
+    s.glow([(1860, 243), (2234, 243), (2237, 540)], 9, 0.3)
     s.line([(1846, 241), (2238, 241)], RIM, 2.5, 0.6)
     s.line([(2239, 244), (2239, 556)], RIM, 3, 0.7)
     s.line([(2202, 280), (2202, 520)], "#f2e2b8", 1.6, 0.4)
@@ -585,6 +682,7 @@ def wall_d():
     s.shadow(1856, 256, 2236, 556, 0.5)
     s.add(path(wob(rect_pts(1850, 250, 2230, 550), amp=1.5), fill="url(#冷木暗)"))
     s.add(path(wob(rect_pts(1850, 250, 2230, 550), amp=1.5), fill="#000", opacity=0.45, filter="url(#木纹)"))
+    s.falloff(poly(rect_pts(1852, 252, 2228, 548)), 0.8)
     s.add(path(wob(rect_pts(1876, 276, 2204, 524), amp=1), fill="url(#柜内)"))
     s.shade([(1880, 284), (2200, 284)], 16, 0.9, "柔影中")
     s.line([(1852, 251), (2228, 251)], RIM, 2.5, 0.55)
