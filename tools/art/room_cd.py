@@ -65,6 +65,9 @@ DEFS = """
 <linearGradient id="迎月左" x1="0" y1="0" x2="0.45" y2="0.6"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.28"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
 <linearGradient id="沉底" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#0c1526" stop-opacity="0"/><stop offset="0.5" stop-color="#0c1526" stop-opacity="0.25"/><stop offset="1" stop-color="#02050c" stop-opacity="0.75"/></linearGradient>
 <linearGradient id="远暗" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="0.5" stop-color="#02050c" stop-opacity="0.12"/><stop offset="1" stop-color="#02050c" stop-opacity="0.72"/></linearGradient>
+<linearGradient id="大柜暗" gradientUnits="userSpaceOnUse" x1="1662" y1="418" x2="1060" y2="1200"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="0.5" stop-color="#02050c" stop-opacity="0.2"/><stop offset="1" stop-color="#02050c" stop-opacity="0.62"/></linearGradient>
+<linearGradient id="大柜亮" gradientUnits="userSpaceOnUse" x1="1662" y1="418" x2="1380" y2="760"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.26"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
+<linearGradient id="电视柜暗" gradientUnits="userSpaceOnUse" x1="1006" y1="884" x2="600" y2="1400"><stop offset="0" stop-color="#02050c" stop-opacity="0.05"/><stop offset="0.5" stop-color="#02050c" stop-opacity="0.3"/><stop offset="1" stop-color="#02050c" stop-opacity="0.75"/></linearGradient>
 <linearGradient id="窗光" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0"/><stop offset="0.12" stop-color="#a9c3ea" stop-opacity="0.5"/><stop offset="0.45" stop-color="#dfe9f6" stop-opacity="0.7"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
 """
 
@@ -133,13 +136,16 @@ class Sheet:
         return x1 - inset if self.key == "right" else x0 + inset
 
     # Light layers over what is drawn: none of them changes an outline.
-    def falloff(self, d, op=1.0):
-        """The side away from the moon and the foot of a shape sink into blue-black."""
-        self.add(path(d, fill=f"url(#背月{'右' if self.key == 'right' else '左'})", opacity=op))
+    def falloff(self, d, op=1.0, grad=None):
+        """The side away from the moon and the foot of a shape sink into blue-black. A gradient in sheet
+        units (grad) carries one falloff across the separate parts of a piece of furniture."""
+        grad = grad or f"背月{'右' if self.key == 'right' else '左'}"
+        self.add(path(d, fill=f"url(#{grad})", opacity=op))
 
-    def sheen(self, d, op=1.0):
+    def sheen(self, d, op=1.0, grad=None):
         """A cold wash on the corner that faces the moon."""
-        self.add(path(d, fill=f"url(#迎月{'右' if self.key == 'right' else '左'})", opacity=op))
+        grad = grad or f"迎月{'右' if self.key == 'right' else '左'}"
+        self.add(path(d, fill=f"url(#{grad})", opacity=op))
 
     def sink(self, d, op=1.0):
         """Ambient dark pooling toward the floor."""
@@ -533,9 +539,8 @@ def swung_leaf(s, x0, y0, x1, y1, hinge_left, width, knob_y):
 
 def tv_door(s, x0, x1, y0, y1, pull_x):
     d = s.slab(x0, y0, x1, y1, "url(#门板)", "木纹", 0.45, amp=1.5)
-    s.falloff(d, 0.85)
-    s.sink(d, 0.6)
-    s.sheen(d, 0.7)
+    s.falloff(d, 1.0, "电视柜暗")
+    s.sheen(d, 0.5)
     s.add(path(wob(rect_pts(x0 + 24, y0 + 24, x1 - 24, y1 - 24), amp=1.2), fill="none", stroke=SHADOW,
                stroke_width=4, opacity=0.55))
     s.line([(x0 + 26, y1 - 22), (x1 - 22, y1 - 22), (x1 - 22, y0 + 26)], "#7a6a70", 1.6, 0.35)
@@ -584,8 +589,7 @@ def wall_d():
     s.shadow(240, 1168, 1010, 1218, 0.6)
     s.shadow(250, 900, 1000, 1180, 0.35, "柔影")
     d = s.slab(262, 912, 988, 1172, "url(#冷木暗)", "木纹", 0.45)
-    s.falloff(d, 0.9)
-    s.sink(d, 0.7)
+    s.falloff(d, 1.0, "电视柜暗")
     s.shade([(625, 918), (625, 1166)], 9, 0.7)
     cabinet_top(s, (272, 952), (1170, 1198), (244, 884, 1006, 918), (0.4, 0.45), (262, 988))
     s.close()
@@ -724,7 +728,9 @@ ROWS = [(486, 690), (700, 904), (914, 1118)]
 
 def cab_door(s, x0, y0, x1, y1, digits, lock=None):
     s.add(path(wob(rect_pts(x0 + 3, y0 + 5, x1 + 3, y1 + 5), amp=1.2), fill=SHADOW, opacity=0.5))
-    s.slab(x0, y0, x1, y1, "url(#门板)", "木纹", 0.45, amp=1.3)
+    d = s.slab(x0, y0, x1, y1, "url(#门板)", "木纹", 0.45, amp=1.3)
+    s.falloff(d, 0.85, "大柜暗")
+    s.sheen(d, 1.0, "大柜亮")
     s.add(path(wob(rect_pts(x0 + 18, y0 + 18, x1 - 18, y1 - 18), amp=1), fill="none", stroke=SHADOW, stroke_width=3.5,
                opacity=0.5))
     s.line([(x0 + 20, y1 - 16), (x1 - 16, y1 - 16), (x1 - 16, y0 + 20)], "#7a6a70", 1.4, 0.3)
@@ -771,11 +777,17 @@ def big_cabinet():
     s.open("柜体")
     s.shadow(1040, 1170, 1680, 1222, 0.65)
     s.shadow(1060, 420, 1660, 1190, 0.4, "柔影")
-    s.slab(1072, 452, 1642, 1150, "url(#冷木暗)", "木纹", 0.5)
+    body = s.slab(1072, 452, 1642, 1150, "url(#冷木暗)", "木纹", 0.5)
+    s.falloff(body, 1.0, "大柜暗")
     # cornice and plinth
-    s.add(path(wob(rect_pts(1052, 418, 1662, 456), amp=1.5), fill="url(#桌面)"))
+    cornice = wob(rect_pts(1052, 418, 1662, 456), amp=1.5)
+    s.add(path(cornice, fill="url(#桌面)"))
     s.add(path(wob(rect_pts(1052, 418, 1662, 456), amp=1.5), fill="#000", opacity=0.4, filter="url(#横木纹)"))
-    s.add(path(wob(rect_pts(1064, 1134, 1650, 1170), amp=1.2), fill="url(#桌面)"))
+    s.falloff(cornice, 0.8, "大柜暗")
+    s.sheen(cornice, 1.0, "大柜亮")
+    plinth = wob(rect_pts(1064, 1134, 1650, 1170), amp=1.2)
+    s.add(path(plinth, fill="url(#桌面)"))
+    s.falloff(plinth, 1.0, "大柜暗")
     for lx in (1076, 1608):
         s.add(path(wob([(lx, 1168), (lx + 30, 1168), (lx + 26, 1198), (lx + 4, 1198)], amp=1), fill="#17121a"))
     for (x0, x1) in COLS:
@@ -783,9 +795,14 @@ def big_cabinet():
             s.add(path(wob(rect_pts(x0 - 3, y0 - 3, x1 + 3, y1 + 3), amp=0.8), fill="#0c080c", opacity=0.8))
     s.shade([(1080, 462), (1634, 462)], 12, 0.7)
     s.shade([(1072, 1132), (1642, 1132)], 10, 0.6)
+    s.glow([(1070, 420), (1656, 420), (1659, 452)], 9, 0.32)
+    s.glow([(1640, 470), (1640, 1126)], 7, 0.22)
     s.line([(1056, 419), (1660, 419)], RIM, 2.5, 0.5)
     s.line([(1661, 422), (1661, 454)], RIM, 2.5, 0.5)
     s.line([(1641, 460), (1641, 1130)], RIM, 2, 0.3)
+    s.hard_rim([(1300, 418), (1640, 418), (1660, 424)], 2, 0.55, "#dfe9f6")
+    # The plinth's top and right end, where the window's light on the floor reaches it.
+    s.hard_rim([(1300, 1135), (1648, 1135), (1649, 1166)], 2, 0.35)
     s.close()
 
     doors = [(1, 0, 0), (2, 1, 0), (3, 2, 0), (4, 0, 1), (7, 0, 2), (8, 1, 2), (9, 2, 2)]
@@ -806,7 +823,9 @@ def big_cabinet():
     s.add(path(wob(rect_pts(x0 + 3, y0 + 5, x1 + 3, y1 + 5), amp=1.2), fill=SHADOW, opacity=0.5))
     mid = (x0 + x1) / 2
     for (a, b) in ((x0, mid - 2), (mid + 2, x1)):
-        s.slab(a, y0, b, y1, "url(#门板)", "木纹", 0.45, amp=1.3)
+        d = s.slab(a, y0, b, y1, "url(#门板)", "木纹", 0.45, amp=1.3)
+        s.falloff(d, 0.85, "大柜暗")
+        s.sheen(d, 1.0, "大柜亮")
         s.add(path(wob(rect_pts(a + 18, y0 + 18, b - 18, y1 - 18), amp=1), fill="none", stroke=SHADOW,
                    stroke_width=3.5, opacity=0.5))
         s.rim(a, y0, b, y1, 0.7, 2.5)
