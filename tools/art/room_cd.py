@@ -256,17 +256,24 @@ def cabinet_top(s, feet, foot_span, top, rims, shade_span):
 # ---------------------------------------------------------------------------------------------- wall C
 
 def wall_c():
-    s = Sheet("第五夜 墙C 家具 第一夜", 31)
+    # The window is on this wall's left: the moon rakes in from the left and the far right end is in shadow.
+    s = Sheet("第五夜 墙C 家具 第一夜", 31, key="left")
 
-    # The sideboard under the radio: decor, kept quiet.
+    # The sideboard under the radio: decor, kept quiet. Drawn first, it also carries the radio's shadow
+    # thrown to the right across the wall.
     s.open("边柜")
+    s.soft_dark([(1030, 640), (1060, 760), (1070, 850)], 60, 0.45, "柔影")
     s.shadow(350, 1160, 1170, 1215, 0.6)
     s.shadow(360, 860, 1160, 1180, 0.35, "柔影")
-    s.slab(380, 880, 1140, 1168, "url(#冷木暗)", "木纹", 0.45)
+    s.soft_dark([(1150, 900), (1190, 1180)], 40, 0.4, "柔影")
+    carcass = s.slab(380, 880, 1140, 1168, "url(#冷木暗)", "木纹", 0.45)
+    s.falloff(carcass, 0.9)
     for (x0, x1) in ((405, 755), (765, 1115)):
-        s.slab(x0, 902, x1, 1148, "url(#冷木)", "木纹", 0.35, amp=1.5)
+        d = s.slab(x0, 902, x1, 1148, "url(#冷木)", "木纹", 0.35, amp=1.5)
+        s.falloff(d, 0.8)
         s.shade([(x0 + 4, 1146), (x1 - 4, 1146)], 8, 0.55)
         s.line([(x0 + 6, 904), (x1 - 6, 904)], RIM, 1.6, 0.22)
+        s.hard_rim([(x0 + 2, 906), (x0 + 2, 1140)], 1.6, 0.25)
         cx = x1 - 40 if x0 < 700 else x0 + 40
         s.add(el_circle(cx, 1020, 7, fill="url(#铜钮)", opacity=0.7))
     s.shade([(760, 905), (760, 1145)], 9, 0.7)
@@ -282,6 +289,8 @@ def wall_c():
                               (1000, 846)], 70, 1.6))
     s.add(path(body, fill="url(#胡桃)"))
     s.add(path(body, fill="#000", opacity=0.5, filter="url(#木纹)"))
+    s.falloff(body, 0.85)
+    s.sheen(body, 0.8)
     # the grille: cloth behind four fretwork bars
     grille = smooth(pen.subdiv([(566, 726), (566, 664), (600, 618), (700, 598), (820, 598), (920, 618), (954, 664),
                                 (954, 726)], 60, 1.2))
@@ -291,7 +300,7 @@ def wall_c():
         top = 640 if bx in (650, 870) else 604
         s.add(path(wob([(bx - 5, top), (bx + 5, top), (bx + 5, 726), (bx - 5, 726)], amp=0.6, step=40),
                    fill="#3e2620"))
-        s.line([(bx + 4, top + 4), (bx + 4, 722)], RIM, 1.4, 0.35)
+        s.line([(bx - 4, top + 4), (bx - 4, 722)], RIM, 1.4, 0.35)
     s.shade([(570, 728), (950, 728)], 7, 0.7)
     # dial window with its own amber glow
     s.add(pen.el("ellipse", cx=760, cy=762, rx=230, ry=60, fill="url(#琥珀晕)", opacity=0.9))
@@ -315,24 +324,37 @@ def wall_c():
         s.add(el_circle(lx, 812, 6, fill=col))
     # shading and rim
     s.shade([(530, 842), (990, 842)], 10, 0.7)
-    s.shade([(526, 660), (526, 836)], 10, 0.5)
-    s.add(path(smooth(pen.subdiv([(566, 600), (680, 570), (840, 570), (960, 600), (998, 660)], 60, 1, closed=False), closed=False),
+    s.shade([(994, 660), (994, 836)], 10, 0.5)
+    s.glow([(526, 836), (526, 664), (566, 606), (680, 582), (840, 582)], 6, 0.32)
+    s.add(path(smooth(pen.subdiv([(522, 660), (560, 600), (680, 570), (840, 570), (954, 600)], 60, 1, closed=False), closed=False),
                fill="none", stroke=RIM, stroke_width=3, opacity=0.7))
-    s.line([(998, 664), (997, 840)], RIM, 3, 0.65)
-    s.glint(975, 640, 30)
+    s.line([(522, 664), (523, 840)], RIM, 3, 0.65)
+    s.hard_rim([(530, 640), (566, 598), (660, 574)], 2, 0.6, "#dfe9f6")
+    s.glint(545, 640, 30)
     s.close()
 
     # The bench under the instrument: decor.
+    # Drawn before the instrument, it also carries the shade at the wall's far right end and the instrument's
+    # shadow thrown that way.
     s.open("仪器台")
+    s.add(path(poly(rect_pts(2100, 240, 2440, 1320)), fill="url(#远暗)", filter="url(#柔影)"))
+    s.soft_dark([(2190, 470), (2200, 800), (2210, 1160)], 70, 0.45, "柔影")
     s.shadow(1380, 1170, 2220, 1220, 0.6)
-    s.add(path(wob(rect_pts(1392, 1040, 2208, 1072), amp=1.5), fill="url(#桌面)"))
+    s.soft_dark([(2180, 1190), (2330, 1200)], 40, 0.4, "柔影")
+    top = wob(rect_pts(1392, 1040, 2208, 1072), amp=1.5)
+    s.add(path(top, fill="url(#桌面)"))
     s.add(path(wob(rect_pts(1392, 1040, 2208, 1072), amp=1.5), fill="#000", opacity=0.4, filter="url(#横木纹)"))
+    s.add(path(top, fill="url(#远暗)"))
     s.line([(1396, 1041), (2206, 1041)], RIM, 2, 0.35)
-    s.line([(2207, 1043), (2207, 1070)], RIM, 2, 0.4)
+    s.line([(1393, 1043), (1393, 1070)], RIM, 2, 0.4)
     for lx in (1420, 2150):
-        s.add(path(wob(rect_pts(lx, 1072, lx + 30, 1200), amp=1.2, step=40), fill="url(#冷木暗)"))
+        leg = wob(rect_pts(lx, 1072, lx + 30, 1200), amp=1.2, step=40)
+        s.add(path(leg, fill="url(#冷木暗)"))
+        if lx > 2000:
+            s.add(path(leg, fill=SHADOW, opacity=0.5))
     s.add(path(wob(rect_pts(1450, 1150, 2150, 1164), amp=1), fill="#1e181e"))
     s.shade([(1450, 1078), (2150, 1078)], 10, 0.7)
+    s.hard_rim([(1421, 1080), (1421, 1196)], 1.6, 0.35)
     s.close()
 
     # The synthesis instrument: brass-bound cabinet, screen, gauges, glass columns, four port sockets.
@@ -346,10 +368,10 @@ def wall_c():
         s.add(path(rrect(cx - 18, 510 if cx == 1900 else 530, cx + 18, 564, 12, amp=0.5), fill="url(#药液)"))
         s.add(path(rrect(cx - 20, 470, cx + 20, 566, 16, amp=0.5), fill="url(#玻璃)"))
         s.add(path(rrect(cx - 26, 458, cx + 26, 474, 5), fill="url(#铜横)"))
-        s.line([(cx + 14, 480), (cx + 14, 556)], "#dfe9f6", 2, 0.6)
+        s.line([(cx - 14, 480), (cx - 14, 556)], "#dfe9f6", 2, 0.6)
     s.add(path("M1926 480C1960 440 2010 440 2044 480", fill="none", stroke="#b86a3a", stroke_width=9))
     s.add(path("M1930 476C1962 442 2008 442 2040 476", fill="none", stroke="#e6cc90", stroke_width=2, opacity=0.6))
-    s.glint(2078, 500, 34)
+    s.glint(1882, 500, 34)
     # a glass bell on a brass foot, a flask glowing faintly inside, piped across to the columns
     s.add(path("M1700 560C1760 560 1820 540 1874 560", fill="none", stroke="#b86a3a", stroke_width=7))
     s.add(path("M1700 556C1760 556 1820 536 1872 556", fill="none", stroke="#e6cc90", stroke_width=1.6, opacity=0.5))
@@ -361,16 +383,21 @@ def wall_c():
     bell = "M1556 592C1552 520 1574 470 1630 464C1686 470 1708 520 1704 592Z"
     s.add(path(bell, fill="#0c1422", opacity=0.25))
     s.add(path(bell, fill="url(#玻璃)"))
-    s.add(path("M1674 490C1690 514 1694 548 1692 584", fill="none", stroke="#dfe9f6", stroke_width=3, opacity=0.6,
+    s.add(path("M1586 490C1570 514 1566 548 1568 584", fill="none", stroke="#dfe9f6", stroke_width=3, opacity=0.6,
                stroke_linecap="round"))
     s.add(path("M1592 492C1604 478 1618 472 1630 470", fill="none", stroke=RIM, stroke_width=2, opacity=0.5))
     s.add(el_circle(1630, 460, 8, fill="url(#铜钮)"))
-    s.glint(1684, 520, 30)
+    s.glint(1576, 520, 30)
     # body, with the side toward the eye point in shade and the top face open to the moon
     s.add(path(wob([(1440, 630), (1426, 620), (1426, 1034), (1440, 1042)], amp=0.6, step=60), fill="url(#冷木暗)"))
     s.add(path(wob([(1440, 630), (1426, 620), (1426, 1034), (1440, 1042)], amp=0.6, step=60), fill=SHADOW, opacity=0.6))
-    s.slab(1440, 630, 2160, 1042, "url(#冷木)", "木纹", 0.45, amp=1.6)
-    s.add(path(wob([(1430, 612), (2170, 612), (2162, 598), (1440, 598)], amp=0.6, step=60), fill="url(#顶面)"))
+    front = s.slab(1440, 630, 2160, 1042, "url(#冷木)", "木纹", 0.45, amp=1.6)
+    s.falloff(front, 0.7)
+    s.add(path(front, fill="url(#远暗)", opacity=0.8))
+    lid = wob([(1430, 612), (2170, 612), (2162, 598), (1440, 598)], amp=0.6, step=60)
+    s.add(path(lid, fill="url(#顶面)"))
+    s.add(path(lid, fill="url(#远暗)"))
+    s.hard_rim([(1428, 624), (1428, 1032)], 2, 0.45)
     s.line([(1442, 599), (2160, 599)], RIM, 2, 0.55)
     s.add(path(wob(rect_pts(1430, 612, 2170, 640), amp=1), fill="url(#铜)"))
     s.add(path(wob(rect_pts(1430, 612, 2170, 640), amp=1), fill="#000", opacity=0.5, filter="url(#金属)"))
@@ -401,7 +428,7 @@ def wall_c():
         a = math.radians(250 if gx < 1900 else 300)
         s.add(path(f"M{gx} 735L{I(gx + 32 * math.cos(a))} {I(735 + 32 * math.sin(a))}", stroke="#a8241a",
                    stroke_width=3, stroke_linecap="round"))
-        s.add(path(arc(gx, 735, 48, -80, 10), fill="none", stroke=RIM, stroke_width=2.5, opacity=0.7))
+        s.add(path(arc(gx, 735, 48, 170, 260), fill="none", stroke=RIM, stroke_width=2.5, opacity=0.7))
         s.add(path(arc(gx, 735, 36, 200, 260), fill="none", stroke="#ffffff", stroke_width=3, opacity=0.35))
     # two small toggles between gauge and edge
     for tx in (2090, 2120):
@@ -414,7 +441,7 @@ def wall_c():
         s.add(el_circle(px, 950, 50, fill="url(#铜钮)" if not product else "url(#铜)"))
         s.add(el_circle(px, 950, 38, fill="url(#孔)"))
         s.add(path(arc(px, 950, 38, 200, 340), fill="none", stroke=SHADOW, stroke_width=6, opacity=0.7))
-        s.add(path(arc(px, 950, 48, -85, 20), fill="none", stroke=RIM, stroke_width=2.5, opacity=0.7))
+        s.add(path(arc(px, 950, 48, 160, 265), fill="none", stroke=RIM, stroke_width=2.5, opacity=0.7))
         if product:
             s.add(el_circle(px, 950, 56, fill="none", stroke="#8fd3ff", stroke_width=2, opacity=0.45))
     s.add(path("M1980 880L1980 1020", stroke="#17121a", stroke_width=5, opacity=0.7))
@@ -428,17 +455,18 @@ def wall_c():
     s.line([(1582, 590), (1680, 590)], "#9fd0b0", 2.5, 0.5)
     # shading and rim
     s.shade([(1446, 1020), (2156, 1020)], 12, 0.6)
-    s.shade([(1446, 650), (1446, 1020)], 12, 0.5)
+    s.shade([(2154, 650), (2154, 1020)], 12, 0.5)
     s.shade([(1446, 866), (2156, 866)], 8, 0.5)
     s.rim(1440, 612, 2170, 1042, 0.7, 3)
     # Glints where the brass rails and the screws turn to the moon.
-    for (gx0, gx1, gy) in ((1980, 2160, 615), (2000, 2158, 845), (2010, 2160, 1029)):
+    for (gx0, gx1, gy) in ((1440, 1620, 615), (1442, 1600, 845), (1440, 1590, 1029)):
         s.line([(gx0, gy), (gx1, gy)], "#fff0c8", 2, 0.45, amp=0.4)
     for x in (1452, 2148):
         for y in (660, 1010):
-            s.add(el_circle(x + 1.5, y - 1.5, 1.8, fill="#fff0c8", opacity=0.8))
-    s.glint(2150, 630, 36)
-    s.glint(2140, 848, 28)
+            s.add(el_circle(x - 1.5, y - 1.5, 1.8, fill="#fff0c8", opacity=0.8))
+    s.glow([(1444, 1030), (1442, 614), (1800, 612)], 9, 0.3)
+    s.glint(1450, 630, 36)
+    s.glint(1460, 848, 28)
     s.close()
 
     s.write("room/qc_furniture.svg")
