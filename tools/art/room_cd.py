@@ -58,12 +58,27 @@ DEFS = """
 <radialGradient id="宝石" cx="0.4" cy="0.35" r="0.6"><stop offset="0" stop-color="#e8f6ff"/><stop offset="0.4" stop-color="#8fd3ff"/><stop offset="1" stop-color="#1e4a6a"/></radialGradient>
 <radialGradient id="铜钮" cx="0.4" cy="0.35" r="0.65"><stop offset="0" stop-color="#e6cc90"/><stop offset="0.5" stop-color="#a88a56"/><stop offset="1" stop-color="#3a2c1c"/></radialGradient>
 <radialGradient id="黑钮" cx="0.4" cy="0.35" r="0.65"><stop offset="0" stop-color="#5a4a44"/><stop offset="0.6" stop-color="#241a1a"/><stop offset="1" stop-color="#0a0608"/></radialGradient>
+<filter id="月晕" x="-10%" y="-10%" width="120%" height="120%"><feGaussianBlur stdDeviation="5"/></filter>
+<linearGradient id="背月右" x1="1" y1="0" x2="0.25" y2="1"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="0.45" stop-color="#02050c" stop-opacity="0.22"/><stop offset="1" stop-color="#02050c" stop-opacity="0.7"/></linearGradient>
+<linearGradient id="背月左" x1="0" y1="0" x2="0.75" y2="1"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="0.45" stop-color="#02050c" stop-opacity="0.22"/><stop offset="1" stop-color="#02050c" stop-opacity="0.7"/></linearGradient>
+<linearGradient id="迎月右" x1="1" y1="0" x2="0.55" y2="0.6"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.28"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
+<linearGradient id="迎月左" x1="0" y1="0" x2="0.45" y2="0.6"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.28"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
+<linearGradient id="沉底" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#0c1526" stop-opacity="0"/><stop offset="0.5" stop-color="#0c1526" stop-opacity="0.25"/><stop offset="1" stop-color="#02050c" stop-opacity="0.75"/></linearGradient>
+<linearGradient id="远暗" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="0.5" stop-color="#02050c" stop-opacity="0.12"/><stop offset="1" stop-color="#02050c" stop-opacity="0.72"/></linearGradient>
+<linearGradient id="大柜暗" gradientUnits="userSpaceOnUse" x1="1662" y1="418" x2="1060" y2="1200"><stop offset="0" stop-color="#02050c" stop-opacity="0"/><stop offset="0.5" stop-color="#02050c" stop-opacity="0.2"/><stop offset="1" stop-color="#02050c" stop-opacity="0.62"/></linearGradient>
+<linearGradient id="大柜亮" gradientUnits="userSpaceOnUse" x1="1662" y1="418" x2="1380" y2="760"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.26"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
+<linearGradient id="电视柜暗" gradientUnits="userSpaceOnUse" x1="1006" y1="884" x2="600" y2="1400"><stop offset="0" stop-color="#02050c" stop-opacity="0.05"/><stop offset="0.5" stop-color="#02050c" stop-opacity="0.3"/><stop offset="1" stop-color="#02050c" stop-opacity="0.75"/></linearGradient>
+<linearGradient id="窗光" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0"/><stop offset="0.12" stop-color="#a9c3ea" stop-opacity="0.5"/><stop offset="0.45" stop-color="#dfe9f6" stop-opacity="0.7"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></linearGradient>
 """
 
 
 class Sheet:
-    def __init__(self, title, seed):
+    def __init__(self, title, seed, key="right"):
         pen.R = random.Random(seed)
+        # The light layers wobble from their own source, so adding one never shifts the furniture's outlines.
+        self.light_r = random.Random(seed + 1000)
+        # The side the moon comes from on this wall.
+        self.key = key
         self.title = title
         self.out = []
         self.filtered = 0
@@ -108,10 +123,56 @@ class Sheet:
                       opacity=op, stroke_linecap="round"))
 
     def rim(self, x0, y0, x1, y1, op=0.6, w=2.5, top=True):
-        """Cold key light on the top and right edges of a box."""
+        """Cold key light on the top edge of a box and on the side that faces the moon."""
+        lit = self.key == "right"
         if top:
-            self.line([(x0 + 6, y0 + 1), (x1 - 1, y0 + 1)], RIM, w, op * 0.8)
-        self.line([(x1 - 1, y0 + 3), (x1 - 1, y1 - 6)], RIM, w, op)
+            self.line([(x0 + 6, y0 + 1), (x1 - 1, y0 + 1)] if lit else [(x0 + 1, y0 + 1), (x1 - 6, y0 + 1)], RIM, w,
+                      op * 0.8)
+        xe = x1 - 1 if lit else x0 + 1
+        self.line([(xe, y0 + 3), (xe, y1 - 6)], RIM, w, op)
+
+    def lit_x(self, x0, x1, inset=1):
+        """The x of a box's edge that faces the moon."""
+        return x1 - inset if self.key == "right" else x0 + inset
+
+    # Light layers over what is drawn: none of them changes an outline.
+    def falloff(self, d, op=1.0, grad=None):
+        """The side away from the moon and the foot of a shape sink into blue-black. A gradient in sheet
+        units (grad) carries one falloff across the separate parts of a piece of furniture."""
+        grad = grad or f"背月{'右' if self.key == 'right' else '左'}"
+        self.add(path(d, fill=f"url(#{grad})", opacity=op))
+
+    def sheen(self, d, op=1.0, grad=None):
+        """A cold wash on the corner that faces the moon."""
+        grad = grad or f"迎月{'右' if self.key == 'right' else '左'}"
+        self.add(path(d, fill=f"url(#{grad})", opacity=op))
+
+    def sink(self, d, op=1.0):
+        """Ambient dark pooling toward the floor."""
+        self.add(path(d, fill="url(#沉底)", opacity=op))
+
+    def glow(self, pts, w=8, op=0.3):
+        """The moon's halo along a lit edge: a soft, wide stroke under the crisp rim."""
+        saved, pen.R = pen.R, self.light_r
+        d = wob(pts, amp=0.8, step=60, closed=False)
+        pen.R = saved
+        self.add(path(d, fill="none", stroke=RIM, stroke_width=w, opacity=op, filter="url(#月晕)",
+                      stroke_linecap="round"))
+
+    def hard_rim(self, pts, w=2.5, op=0.7, color=RIM):
+        """A crisp rim stroke from the light layers' own wobble."""
+        saved, pen.R = pen.R, self.light_r
+        d = wob(pts, amp=0.8, step=45, closed=False)
+        pen.R = saved
+        self.add(path(d, fill="none", stroke=color, stroke_width=w, opacity=op, stroke_linecap="round"))
+
+    def soft_dark(self, pts, w=14, op=0.5, blur="柔影中"):
+        """A blurred shadow stroke from the light layers' own wobble."""
+        saved, pen.R = pen.R, self.light_r
+        d = wob(pts, amp=1.5, step=60, closed=False)
+        pen.R = saved
+        self.add(path(d, fill="none", stroke=SHADOW, stroke_width=w, opacity=op, filter=f"url(#{blur})",
+                      stroke_linecap="round"))
 
     def glint(self, cx, cy, r, grad="冷光点", op=1.0):
         self.add(el_circle(cx, cy, r, fill=f"url(#{grad})", opacity=op))
@@ -121,7 +182,7 @@ class Sheet:
         self.add(el_circle(cx, cy, r, fill=f"url(#{grad})"))
         self.add(path(f"M{I(cx)} {I(cy - r * 0.85)}L{I(cx)} {I(cy - r * 0.35)}", stroke="#d6bb82", stroke_width=3,
                       opacity=0.8, stroke_linecap="round"))
-        a0, a1 = -70, 20
+        a0, a1 = (-70, 20) if self.key == "right" else (160, 250)
         self.add(path(arc(cx, cy, r - 1.5, a0, a1), fill="none", stroke=RIM, stroke_width=2.5, opacity=rim_op))
 
 
@@ -173,33 +234,46 @@ def brass_plate(s, cx, cy, digits):
 
 
 def cabinet_top(s, feet, foot_span, top, rims, shade_span):
-    """A low cabinet's feet and its lit top board: the moon rims the front and the right end, and the board
-    casts its shadow on the carcass below."""
+    """A low cabinet's feet and its lit top board: the moon rims the front and the end toward it, and the
+    board casts its shadow on the carcass below."""
     fy0, fy1 = foot_span
     for lx in feet:
         s.add(path(wob([(lx, fy0), (lx + 26, fy0), (lx + 22, fy1), (lx + 4, fy1)], amp=1), fill="#17121a"))
     x0, y0, x1, y1 = top
-    s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1.5, step=60), fill="url(#桌面)"))
+    board = wob(rect_pts(x0, y0, x1, y1), amp=1.5, step=60)
+    s.add(path(board, fill="url(#桌面)"))
     s.add(path(wob(rect_pts(x0, y0, x1, y1), amp=1.5, step=60), fill="#000", opacity=0.4, filter="url(#横木纹)"))
+    s.falloff(board, 0.8)
+    s.sheen(board, 0.9)
+    s.glow([(x0 + 10, y0 + 2), (x1 - 10, y0 + 2)], 7, 0.3)
     s.line([(x0 + 4, y0 + 1), (x1 - 2, y0 + 1)], RIM, 2, rims[0])
-    s.line([(x1 - 1, y0 + 3), (x1 - 1, y1 - 2)], RIM, 2, rims[1])
+    xe = s.lit_x(x0, x1)
+    s.line([(xe, y0 + 3), (xe, y1 - 2)], RIM, 2, rims[1])
+    s.hard_rim([(xe, y0 + 2), (xe, y1 - 3)], 3, 0.5)
     s.shade([(shade_span[0], y1 + 4), (shade_span[1], y1 + 4)], 8, 0.7)
 
 
 # ---------------------------------------------------------------------------------------------- wall C
 
 def wall_c():
-    s = Sheet("第五夜 墙C 家具 第一夜", 31)
+    # The window is on this wall's left: the moon rakes in from the left and the far right end is in shadow.
+    s = Sheet("第五夜 墙C 家具 第一夜", 31, key="left")
 
-    # The sideboard under the radio: decor, kept quiet.
+    # The sideboard under the radio: decor, kept quiet. Drawn first, it also carries the radio's shadow
+    # thrown to the right across the wall.
     s.open("边柜")
+    s.soft_dark([(1030, 640), (1060, 760), (1070, 850)], 60, 0.45, "柔影")
     s.shadow(350, 1160, 1170, 1215, 0.6)
     s.shadow(360, 860, 1160, 1180, 0.35, "柔影")
-    s.slab(380, 880, 1140, 1168, "url(#冷木暗)", "木纹", 0.45)
+    s.soft_dark([(1150, 900), (1190, 1180)], 40, 0.4, "柔影")
+    carcass = s.slab(380, 880, 1140, 1168, "url(#冷木暗)", "木纹", 0.45)
+    s.falloff(carcass, 0.9)
     for (x0, x1) in ((405, 755), (765, 1115)):
-        s.slab(x0, 902, x1, 1148, "url(#冷木)", "木纹", 0.35, amp=1.5)
+        d = s.slab(x0, 902, x1, 1148, "url(#冷木)", "木纹", 0.35, amp=1.5)
+        s.falloff(d, 0.8)
         s.shade([(x0 + 4, 1146), (x1 - 4, 1146)], 8, 0.55)
         s.line([(x0 + 6, 904), (x1 - 6, 904)], RIM, 1.6, 0.22)
+        s.hard_rim([(x0 + 2, 906), (x0 + 2, 1140)], 1.6, 0.25)
         cx = x1 - 40 if x0 < 700 else x0 + 40
         s.add(el_circle(cx, 1020, 7, fill="url(#铜钮)", opacity=0.7))
     s.shade([(760, 905), (760, 1145)], 9, 0.7)
@@ -215,6 +289,8 @@ def wall_c():
                               (1000, 846)], 70, 1.6))
     s.add(path(body, fill="url(#胡桃)"))
     s.add(path(body, fill="#000", opacity=0.5, filter="url(#木纹)"))
+    s.falloff(body, 0.85)
+    s.sheen(body, 0.8)
     # the grille: cloth behind four fretwork bars
     grille = smooth(pen.subdiv([(566, 726), (566, 664), (600, 618), (700, 598), (820, 598), (920, 618), (954, 664),
                                 (954, 726)], 60, 1.2))
@@ -224,7 +300,7 @@ def wall_c():
         top = 640 if bx in (650, 870) else 604
         s.add(path(wob([(bx - 5, top), (bx + 5, top), (bx + 5, 726), (bx - 5, 726)], amp=0.6, step=40),
                    fill="#3e2620"))
-        s.line([(bx + 4, top + 4), (bx + 4, 722)], RIM, 1.4, 0.35)
+        s.line([(bx - 4, top + 4), (bx - 4, 722)], RIM, 1.4, 0.35)
     s.shade([(570, 728), (950, 728)], 7, 0.7)
     # dial window with its own amber glow
     s.add(pen.el("ellipse", cx=760, cy=762, rx=230, ry=60, fill="url(#琥珀晕)", opacity=0.9))
@@ -248,24 +324,37 @@ def wall_c():
         s.add(el_circle(lx, 812, 6, fill=col))
     # shading and rim
     s.shade([(530, 842), (990, 842)], 10, 0.7)
-    s.shade([(526, 660), (526, 836)], 10, 0.5)
-    s.add(path(smooth(pen.subdiv([(566, 600), (680, 570), (840, 570), (960, 600), (998, 660)], 60, 1, closed=False), closed=False),
+    s.shade([(994, 660), (994, 836)], 10, 0.5)
+    s.glow([(526, 836), (526, 664), (566, 606), (680, 582), (840, 582)], 6, 0.32)
+    s.add(path(smooth(pen.subdiv([(522, 660), (560, 600), (680, 570), (840, 570), (954, 600)], 60, 1, closed=False), closed=False),
                fill="none", stroke=RIM, stroke_width=3, opacity=0.7))
-    s.line([(998, 664), (997, 840)], RIM, 3, 0.65)
-    s.glint(975, 640, 30)
+    s.line([(522, 664), (523, 840)], RIM, 3, 0.65)
+    s.hard_rim([(530, 640), (566, 598), (660, 574)], 2, 0.6, "#dfe9f6")
+    s.glint(545, 640, 30)
     s.close()
 
     # The bench under the instrument: decor.
+    # Drawn before the instrument, it also carries the shade at the wall's far right end and the instrument's
+    # shadow thrown that way.
     s.open("仪器台")
+    s.add(path(poly(rect_pts(2100, 240, 2440, 1320)), fill="url(#远暗)", filter="url(#柔影)"))
+    s.soft_dark([(2190, 470), (2200, 800), (2210, 1160)], 70, 0.45, "柔影")
     s.shadow(1380, 1170, 2220, 1220, 0.6)
-    s.add(path(wob(rect_pts(1392, 1040, 2208, 1072), amp=1.5), fill="url(#桌面)"))
+    s.soft_dark([(2180, 1190), (2330, 1200)], 40, 0.4, "柔影")
+    top = wob(rect_pts(1392, 1040, 2208, 1072), amp=1.5)
+    s.add(path(top, fill="url(#桌面)"))
     s.add(path(wob(rect_pts(1392, 1040, 2208, 1072), amp=1.5), fill="#000", opacity=0.4, filter="url(#横木纹)"))
+    s.add(path(top, fill="url(#远暗)"))
     s.line([(1396, 1041), (2206, 1041)], RIM, 2, 0.35)
-    s.line([(2207, 1043), (2207, 1070)], RIM, 2, 0.4)
+    s.line([(1393, 1043), (1393, 1070)], RIM, 2, 0.4)
     for lx in (1420, 2150):
-        s.add(path(wob(rect_pts(lx, 1072, lx + 30, 1200), amp=1.2, step=40), fill="url(#冷木暗)"))
+        leg = wob(rect_pts(lx, 1072, lx + 30, 1200), amp=1.2, step=40)
+        s.add(path(leg, fill="url(#冷木暗)"))
+        if lx > 2000:
+            s.add(path(leg, fill=SHADOW, opacity=0.5))
     s.add(path(wob(rect_pts(1450, 1150, 2150, 1164), amp=1), fill="#1e181e"))
     s.shade([(1450, 1078), (2150, 1078)], 10, 0.7)
+    s.hard_rim([(1421, 1080), (1421, 1196)], 1.6, 0.35)
     s.close()
 
     # The synthesis instrument: brass-bound cabinet, screen, gauges, glass columns, four port sockets.
@@ -279,10 +368,10 @@ def wall_c():
         s.add(path(rrect(cx - 18, 510 if cx == 1900 else 530, cx + 18, 564, 12, amp=0.5), fill="url(#药液)"))
         s.add(path(rrect(cx - 20, 470, cx + 20, 566, 16, amp=0.5), fill="url(#玻璃)"))
         s.add(path(rrect(cx - 26, 458, cx + 26, 474, 5), fill="url(#铜横)"))
-        s.line([(cx + 14, 480), (cx + 14, 556)], "#dfe9f6", 2, 0.6)
+        s.line([(cx - 14, 480), (cx - 14, 556)], "#dfe9f6", 2, 0.6)
     s.add(path("M1926 480C1960 440 2010 440 2044 480", fill="none", stroke="#b86a3a", stroke_width=9))
     s.add(path("M1930 476C1962 442 2008 442 2040 476", fill="none", stroke="#e6cc90", stroke_width=2, opacity=0.6))
-    s.glint(2078, 500, 34)
+    s.glint(1882, 500, 34)
     # a glass bell on a brass foot, a flask glowing faintly inside, piped across to the columns
     s.add(path("M1700 560C1760 560 1820 540 1874 560", fill="none", stroke="#b86a3a", stroke_width=7))
     s.add(path("M1700 556C1760 556 1820 536 1872 556", fill="none", stroke="#e6cc90", stroke_width=1.6, opacity=0.5))
@@ -294,16 +383,21 @@ def wall_c():
     bell = "M1556 592C1552 520 1574 470 1630 464C1686 470 1708 520 1704 592Z"
     s.add(path(bell, fill="#0c1422", opacity=0.25))
     s.add(path(bell, fill="url(#玻璃)"))
-    s.add(path("M1674 490C1690 514 1694 548 1692 584", fill="none", stroke="#dfe9f6", stroke_width=3, opacity=0.6,
+    s.add(path("M1586 490C1570 514 1566 548 1568 584", fill="none", stroke="#dfe9f6", stroke_width=3, opacity=0.6,
                stroke_linecap="round"))
     s.add(path("M1592 492C1604 478 1618 472 1630 470", fill="none", stroke=RIM, stroke_width=2, opacity=0.5))
     s.add(el_circle(1630, 460, 8, fill="url(#铜钮)"))
-    s.glint(1684, 520, 30)
+    s.glint(1576, 520, 30)
     # body, with the side toward the eye point in shade and the top face open to the moon
     s.add(path(wob([(1440, 630), (1426, 620), (1426, 1034), (1440, 1042)], amp=0.6, step=60), fill="url(#冷木暗)"))
     s.add(path(wob([(1440, 630), (1426, 620), (1426, 1034), (1440, 1042)], amp=0.6, step=60), fill=SHADOW, opacity=0.6))
-    s.slab(1440, 630, 2160, 1042, "url(#冷木)", "木纹", 0.45, amp=1.6)
-    s.add(path(wob([(1430, 612), (2170, 612), (2162, 598), (1440, 598)], amp=0.6, step=60), fill="url(#顶面)"))
+    front = s.slab(1440, 630, 2160, 1042, "url(#冷木)", "木纹", 0.45, amp=1.6)
+    s.falloff(front, 0.7)
+    s.add(path(front, fill="url(#远暗)", opacity=0.8))
+    lid = wob([(1430, 612), (2170, 612), (2162, 598), (1440, 598)], amp=0.6, step=60)
+    s.add(path(lid, fill="url(#顶面)"))
+    s.add(path(lid, fill="url(#远暗)"))
+    s.hard_rim([(1428, 624), (1428, 1032)], 2, 0.45)
     s.line([(1442, 599), (2160, 599)], RIM, 2, 0.55)
     s.add(path(wob(rect_pts(1430, 612, 2170, 640), amp=1), fill="url(#铜)"))
     s.add(path(wob(rect_pts(1430, 612, 2170, 640), amp=1), fill="#000", opacity=0.5, filter="url(#金属)"))
@@ -334,7 +428,7 @@ def wall_c():
         a = math.radians(250 if gx < 1900 else 300)
         s.add(path(f"M{gx} 735L{I(gx + 32 * math.cos(a))} {I(735 + 32 * math.sin(a))}", stroke="#a8241a",
                    stroke_width=3, stroke_linecap="round"))
-        s.add(path(arc(gx, 735, 48, -80, 10), fill="none", stroke=RIM, stroke_width=2.5, opacity=0.7))
+        s.add(path(arc(gx, 735, 48, 170, 260), fill="none", stroke=RIM, stroke_width=2.5, opacity=0.7))
         s.add(path(arc(gx, 735, 36, 200, 260), fill="none", stroke="#ffffff", stroke_width=3, opacity=0.35))
     # two small toggles between gauge and edge
     for tx in (2090, 2120):
@@ -347,7 +441,7 @@ def wall_c():
         s.add(el_circle(px, 950, 50, fill="url(#铜钮)" if not product else "url(#铜)"))
         s.add(el_circle(px, 950, 38, fill="url(#孔)"))
         s.add(path(arc(px, 950, 38, 200, 340), fill="none", stroke=SHADOW, stroke_width=6, opacity=0.7))
-        s.add(path(arc(px, 950, 48, -85, 20), fill="none", stroke=RIM, stroke_width=2.5, opacity=0.7))
+        s.add(path(arc(px, 950, 48, 160, 265), fill="none", stroke=RIM, stroke_width=2.5, opacity=0.7))
         if product:
             s.add(el_circle(px, 950, 56, fill="none", stroke="#8fd3ff", stroke_width=2, opacity=0.45))
     s.add(path("M1980 880L1980 1020", stroke="#17121a", stroke_width=5, opacity=0.7))
@@ -361,17 +455,18 @@ def wall_c():
     s.line([(1582, 590), (1680, 590)], "#9fd0b0", 2.5, 0.5)
     # shading and rim
     s.shade([(1446, 1020), (2156, 1020)], 12, 0.6)
-    s.shade([(1446, 650), (1446, 1020)], 12, 0.5)
+    s.shade([(2154, 650), (2154, 1020)], 12, 0.5)
     s.shade([(1446, 866), (2156, 866)], 8, 0.5)
     s.rim(1440, 612, 2170, 1042, 0.7, 3)
     # Glints where the brass rails and the screws turn to the moon.
-    for (gx0, gx1, gy) in ((1980, 2160, 615), (2000, 2158, 845), (2010, 2160, 1029)):
+    for (gx0, gx1, gy) in ((1440, 1620, 615), (1442, 1600, 845), (1440, 1590, 1029)):
         s.line([(gx0, gy), (gx1, gy)], "#fff0c8", 2, 0.45, amp=0.4)
     for x in (1452, 2148):
         for y in (660, 1010):
-            s.add(el_circle(x + 1.5, y - 1.5, 1.8, fill="#fff0c8", opacity=0.8))
-    s.glint(2150, 630, 36)
-    s.glint(2140, 848, 28)
+            s.add(el_circle(x - 1.5, y - 1.5, 1.8, fill="#fff0c8", opacity=0.8))
+    s.glow([(1444, 1030), (1442, 614), (1800, 612)], 9, 0.3)
+    s.glint(1450, 630, 36)
+    s.glint(1460, 848, 28)
     s.close()
 
     s.write("room/qc_furniture.svg")
@@ -471,7 +566,9 @@ def swung_leaf(s, x0, y0, x1, y1, hinge_left, width, knob_y):
 # ---------------------------------------------------------------------------------------------- wall D
 
 def tv_door(s, x0, x1, y0, y1, pull_x):
-    s.slab(x0, y0, x1, y1, "url(#门板)", "木纹", 0.45, amp=1.5)
+    d = s.slab(x0, y0, x1, y1, "url(#门板)", "木纹", 0.45, amp=1.5)
+    s.falloff(d, 1.0, "电视柜暗")
+    s.sheen(d, 0.5)
     s.add(path(wob(rect_pts(x0 + 24, y0 + 24, x1 - 24, y1 - 24), amp=1.2), fill="none", stroke=SHADOW,
                stroke_width=4, opacity=0.55))
     s.line([(x0 + 26, y1 - 22), (x1 - 22, y1 - 22), (x1 - 22, y0 + 26)], "#7a6a70", 1.6, 0.35)
@@ -480,6 +577,28 @@ def tv_door(s, x0, x1, y0, y1, pull_x):
     s.add(el_circle(pull_x + 2, 1048, 13, fill=SHADOW, opacity=0.6))
     s.add(el_circle(pull_x, 1044, 12, fill="url(#铜钮)"))
     s.add(el_circle(pull_x, 1044, 30, fill="url(#冷光点)", opacity=0.8))
+
+
+def window_patch(s):
+    """The window's moonlight from across the room: four panes, blurred, lying on the floor in front of the
+    wall and folding up over the skirting onto the lower panelling, the mullions as darker bars. On the floor
+    its sides run toward the vanishing point."""
+    def floor(x, y):
+        return toward_vp(x, 1138, (y - VP[1]) / (1138 - VP[1]))
+    xl, xr, top, near = 1600, 2060, 968, 1330
+    fl, fr = floor(xl, near), floor(xr, near)
+    outline = [(xl, top + 10), (xr, top), (xr, 1138), fr, fl, (xl, 1138)]
+    s.add(path(poly(outline), fill="url(#窗光)", opacity=0.32, filter="url(#柔影)"))
+    inset = [(xl + 24, top + 34), (xr - 22, top + 26), (xr - 22, 1138), floor(xr - 22, near - 26),
+             floor(xl + 24, near - 26), (xl + 24, 1138)]
+    s.add(path(poly(inset), fill="url(#窗光)", opacity=0.42, filter="url(#柔影中)"))
+    # The mullions: one upright, bending where the wall meets the floor, and the cross bar on the floor.
+    xm = (xl + xr) / 2
+    ym = 1236
+    s.soft_dark([(xm, top + 30), (xm, 1138), floor(xm, near - 30)], 20, 0.55)
+    s.soft_dark([floor(xl + 30, ym), floor(xr - 30, ym)], 24, 0.5)
+    # The lit stretch of the skirting's top edge.
+    s.hard_rim([(xl + 40, 1089), (xr - 30, 1088)], 2.5, 0.3)
 
 
 def tv_door_open(s, x0, x1, y0, y1, hinge_left):
@@ -491,11 +610,14 @@ def tv_door_open(s, x0, x1, y0, y1, hinge_left):
 
 def wall_d():
     s = Sheet("第五夜 墙D 家具 第一夜", 47)
-    # TV cabinet carcass: decor.
+    # TV cabinet carcass: decor. It is the wall's first drawn group, so it also carries the window's moonlight
+    # on the floor and the skirting, under all the furniture.
     s.open("场景内变化-电视柜")
+    window_patch(s)
     s.shadow(240, 1168, 1010, 1218, 0.6)
     s.shadow(250, 900, 1000, 1180, 0.35, "柔影")
-    s.slab(262, 912, 988, 1172, "url(#冷木暗)", "木纹", 0.45)
+    d = s.slab(262, 912, 988, 1172, "url(#冷木暗)", "木纹", 0.45)
+    s.falloff(d, 1.0, "电视柜暗")
     s.shade([(625, 918), (625, 1166)], 9, 0.7)
     cabinet_top(s, (272, 952), (1170, 1198), (244, 884, 1006, 918), (0.4, 0.45), (262, 988))
     s.close()
@@ -526,6 +648,8 @@ def wall_d():
     case = rrect(462, 618, 858, 882, 26, amp=1.2)
     s.add(path(case, fill="url(#胡桃)"))
     s.add(path(case, fill="#000", opacity=0.5, filter="url(#木纹)"))
+    s.falloff(case, 0.85)
+    s.sheen(case, 0.9)
     # screen: dark rounded glass in a black bezel
     s.add(path(rrect(486, 644, 740, 858, 34, amp=0.8), fill="#0a0a0e"))
     scr = rrect(498, 656, 728, 846, 40, amp=0.6)
@@ -546,8 +670,10 @@ def wall_d():
         s.add(path(wob(rect_pts(fx, 880, fx + 24, 892), amp=0.6), fill="#17121a"))
     s.shade([(470, 876), (850, 876)], 10, 0.6)
     s.add(path(rrect(462, 618, 858, 882, 26), fill="none", stroke=SHADOW, stroke_width=3, opacity=0.6))
+    s.glow([(500, 621), (836, 621), (855, 640), (855, 850)], 9, 0.32)
     s.line([(490, 619), (832, 619)], RIM, 3, 0.6)
     s.line([(857, 644), (857, 858)], RIM, 3, 0.7)
+    s.hard_rim([(700, 619), (834, 620), (852, 632)], 2, 0.6, "#dfe9f6")
     s.glint(840, 636, 30)
     s.close()
 
@@ -559,6 +685,7 @@ def wall_d():
     frame = wob(rect_pts(1840, 240, 2240, 560), amp=1.5, step=60)
     s.add(path(frame, fill="url(#铜)"))
     s.add(path(frame, fill="#000", opacity=0.45, filter="url(#金属)"))
+    s.falloff(frame, 0.9)
     s.add(path(wob(rect_pts(1868, 268, 2212, 532), amp=1), fill="#3a2c1c"))
     canvas = wob(rect_pts(1878, 278, 2202, 522), amp=1)
     s.add(path(canvas, fill="url(#夜画)"))
@@ -574,6 +701,8 @@ def wall_d():
     s.add(path(canvas, fill="#000", opacity=0.07, filter="url(#油彩)"))
     s.shade([(1880, 282), (2198, 282)], 9, 0.6)
     s.shade([(1882, 282), (1882, 518)], 9, 0.5)
+    s.add(path(canvas, fill="url(#背月右)", opacity=0.5))
+    s.glow([(1860, 243), (2234, 243), (2237, 540)], 9, 0.3)
     s.line([(1846, 241), (2238, 241)], RIM, 2.5, 0.6)
     s.line([(2239, 244), (2239, 556)], RIM, 3, 0.7)
     s.line([(2202, 280), (2202, 520)], "#f2e2b8", 1.6, 0.4)
@@ -585,6 +714,7 @@ def wall_d():
     s.shadow(1856, 256, 2236, 556, 0.5)
     s.add(path(wob(rect_pts(1850, 250, 2230, 550), amp=1.5), fill="url(#冷木暗)"))
     s.add(path(wob(rect_pts(1850, 250, 2230, 550), amp=1.5), fill="#000", opacity=0.45, filter="url(#木纹)"))
+    s.falloff(poly(rect_pts(1852, 252, 2228, 548)), 0.8)
     s.add(path(wob(rect_pts(1876, 276, 2204, 524), amp=1), fill="url(#柜内)"))
     s.shade([(1880, 284), (2200, 284)], 16, 0.9, "柔影中")
     s.line([(1852, 251), (2228, 251)], RIM, 2.5, 0.55)
@@ -626,7 +756,9 @@ ROWS = [(486, 690), (700, 904), (914, 1118)]
 
 def cab_door(s, x0, y0, x1, y1, digits, lock=None):
     s.add(path(wob(rect_pts(x0 + 3, y0 + 5, x1 + 3, y1 + 5), amp=1.2), fill=SHADOW, opacity=0.5))
-    s.slab(x0, y0, x1, y1, "url(#门板)", "木纹", 0.45, amp=1.3)
+    d = s.slab(x0, y0, x1, y1, "url(#门板)", "木纹", 0.45, amp=1.3)
+    s.falloff(d, 0.85, "大柜暗")
+    s.sheen(d, 1.0, "大柜亮")
     s.add(path(wob(rect_pts(x0 + 18, y0 + 18, x1 - 18, y1 - 18), amp=1), fill="none", stroke=SHADOW, stroke_width=3.5,
                opacity=0.5))
     s.line([(x0 + 20, y1 - 16), (x1 - 16, y1 - 16), (x1 - 16, y0 + 20)], "#7a6a70", 1.4, 0.3)
@@ -673,11 +805,17 @@ def big_cabinet():
     s.open("柜体")
     s.shadow(1040, 1170, 1680, 1222, 0.65)
     s.shadow(1060, 420, 1660, 1190, 0.4, "柔影")
-    s.slab(1072, 452, 1642, 1150, "url(#冷木暗)", "木纹", 0.5)
+    body = s.slab(1072, 452, 1642, 1150, "url(#冷木暗)", "木纹", 0.5)
+    s.falloff(body, 1.0, "大柜暗")
     # cornice and plinth
-    s.add(path(wob(rect_pts(1052, 418, 1662, 456), amp=1.5), fill="url(#桌面)"))
+    cornice = wob(rect_pts(1052, 418, 1662, 456), amp=1.5)
+    s.add(path(cornice, fill="url(#桌面)"))
     s.add(path(wob(rect_pts(1052, 418, 1662, 456), amp=1.5), fill="#000", opacity=0.4, filter="url(#横木纹)"))
-    s.add(path(wob(rect_pts(1064, 1134, 1650, 1170), amp=1.2), fill="url(#桌面)"))
+    s.falloff(cornice, 0.8, "大柜暗")
+    s.sheen(cornice, 1.0, "大柜亮")
+    plinth = wob(rect_pts(1064, 1134, 1650, 1170), amp=1.2)
+    s.add(path(plinth, fill="url(#桌面)"))
+    s.falloff(plinth, 1.0, "大柜暗")
     for lx in (1076, 1608):
         s.add(path(wob([(lx, 1168), (lx + 30, 1168), (lx + 26, 1198), (lx + 4, 1198)], amp=1), fill="#17121a"))
     for (x0, x1) in COLS:
@@ -685,9 +823,14 @@ def big_cabinet():
             s.add(path(wob(rect_pts(x0 - 3, y0 - 3, x1 + 3, y1 + 3), amp=0.8), fill="#0c080c", opacity=0.8))
     s.shade([(1080, 462), (1634, 462)], 12, 0.7)
     s.shade([(1072, 1132), (1642, 1132)], 10, 0.6)
+    s.glow([(1070, 420), (1656, 420), (1659, 452)], 9, 0.32)
+    s.glow([(1640, 470), (1640, 1126)], 7, 0.22)
     s.line([(1056, 419), (1660, 419)], RIM, 2.5, 0.5)
     s.line([(1661, 422), (1661, 454)], RIM, 2.5, 0.5)
     s.line([(1641, 460), (1641, 1130)], RIM, 2, 0.3)
+    s.hard_rim([(1300, 418), (1640, 418), (1660, 424)], 2, 0.55, "#dfe9f6")
+    # The plinth's top and right end, where the window's light on the floor reaches it.
+    s.hard_rim([(1300, 1135), (1648, 1135), (1649, 1166)], 2, 0.35)
     s.close()
 
     doors = [(1, 0, 0), (2, 1, 0), (3, 2, 0), (4, 0, 1), (7, 0, 2), (8, 1, 2), (9, 2, 2)]
@@ -708,7 +851,9 @@ def big_cabinet():
     s.add(path(wob(rect_pts(x0 + 3, y0 + 5, x1 + 3, y1 + 5), amp=1.2), fill=SHADOW, opacity=0.5))
     mid = (x0 + x1) / 2
     for (a, b) in ((x0, mid - 2), (mid + 2, x1)):
-        s.slab(a, y0, b, y1, "url(#门板)", "木纹", 0.45, amp=1.3)
+        d = s.slab(a, y0, b, y1, "url(#门板)", "木纹", 0.45, amp=1.3)
+        s.falloff(d, 0.85, "大柜暗")
+        s.sheen(d, 1.0, "大柜亮")
         s.add(path(wob(rect_pts(a + 18, y0 + 18, b - 18, y1 - 18), amp=1), fill="none", stroke=SHADOW,
                    stroke_width=3.5, opacity=0.5))
         s.rim(a, y0, b, y1, 0.7, 2.5)
