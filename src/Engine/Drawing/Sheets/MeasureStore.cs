@@ -65,30 +65,14 @@ internal sealed class MeasureStore(string folder)
     /// <summary>Best effort: a full or read-only disk only costs the next run a measure.</summary>
     public void Write(string file, AlphaMask mask, SKRectI bounds)
     {
-        var temp = $"{file}.{Guid.NewGuid():N}.tmp";
-        try
+        CacheFile.WriteAside(folder, file, 4096, stream =>
         {
-            Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096))
-            {
-                ReadOnlySpan<int> values = [Magic, bounds.Left, bounds.Top, bounds.Right, bounds.Bottom, mask.Left, mask.Top, mask.Width, mask.Height, mask.Alpha.Length];
-                Span<byte> header = stackalloc byte[HeaderSize];
-                for (var i = 0; i < values.Length; i++)
-                    BinaryPrimitives.WriteInt32LittleEndian(header[(i * 4)..], values[i]);
-                stream.Write(header);
-                stream.Write(mask.Alpha);
-            }
-            File.Move(temp, file, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            try
-            {
-                File.Delete(temp);
-            }
-            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
-            {
-            }
-        }
+            ReadOnlySpan<int> values = [Magic, bounds.Left, bounds.Top, bounds.Right, bounds.Bottom, mask.Left, mask.Top, mask.Width, mask.Height, mask.Alpha.Length];
+            Span<byte> header = stackalloc byte[HeaderSize];
+            for (var i = 0; i < values.Length; i++)
+                BinaryPrimitives.WriteInt32LittleEndian(header[(i * 4)..], values[i]);
+            stream.Write(header);
+            stream.Write(mask.Alpha);
+        });
     }
 }

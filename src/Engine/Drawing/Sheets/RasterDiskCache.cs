@@ -61,37 +61,16 @@ internal sealed class RasterDiskCache(string folder)
         if (pixmap == null || pixmap.RowBytes != pixmap.Info.RowBytes)
             return;
         var info = pixmap.Info;
-        var temp = $"{file}.{Guid.NewGuid():N}.tmp";
-        try
+        CacheFile.WriteAside(Folder, file, 1 << 16, stream =>
         {
-            Directory.CreateDirectory(Folder);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
-            {
-                Span<byte> header = stackalloc byte[HeaderSize];
-                BinaryPrimitives.WriteInt32LittleEndian(header, Magic);
-                BinaryPrimitives.WriteInt32LittleEndian(header[4..], info.Width);
-                BinaryPrimitives.WriteInt32LittleEndian(header[8..], info.Height);
-                BinaryPrimitives.WriteInt32LittleEndian(header[12..], (int)info.ColorType);
-                BinaryPrimitives.WriteInt32LittleEndian(header[16..], (int)info.AlphaType);
-                stream.Write(header);
-                stream.Write(pixmap.GetPixelSpan());
-            }
-            File.Move(temp, file, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            TryDelete(temp);
-        }
-    }
-
-    static void TryDelete(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-        }
+            Span<byte> header = stackalloc byte[HeaderSize];
+            BinaryPrimitives.WriteInt32LittleEndian(header, Magic);
+            BinaryPrimitives.WriteInt32LittleEndian(header[4..], info.Width);
+            BinaryPrimitives.WriteInt32LittleEndian(header[8..], info.Height);
+            BinaryPrimitives.WriteInt32LittleEndian(header[12..], (int)info.ColorType);
+            BinaryPrimitives.WriteInt32LittleEndian(header[16..], (int)info.AlphaType);
+            stream.Write(header);
+            stream.Write(pixmap.GetPixelSpan());
+        });
     }
 }

@@ -20,6 +20,9 @@ public sealed class Fireplace
     /// <summary>What he says when the cold hearth is tapped without the match.</summary>
     public const string NoMatch = "13060";
 
+    /// <summary>What he says once the fire catches: the second of the note's two tasks is done.</summary>
+    public const string Lit = "13068";
+
     private readonly level1 level;
     private readonly Room room;
 
@@ -44,6 +47,7 @@ public sealed class Fireplace
                 button.Interactable = false;
             level.After(0, level.Thermometer.AddTemp);
             level.Sound("Au/火柴使用燃烧")?.Play();
+            level.Say(Lit);
         });
     }
 

@@ -128,6 +128,9 @@ public sealed class Night1PlaythroughTests
             Assert.True(Shown(Fireplace));
             Use("火柴", Fireplace + "/huo2Btn");
             Assert.True(Shown(Fireplace + "/huo2Btn/1"));
+            // He says the fire has caught, as he says the cracks are sealed: the note's second task is done.
+            Assert.Equal(TextTable.Of(d.World).FindById(FifthNight.Game.Levels.Fireplace.Lit)!.TextContent,
+                Text("MainCanvas/UI/点击文字反馈/d/Text"));
             if (fireplaceLock)
             {
                 Tap(Fireplace + "/墙壁btn1");
