@@ -134,3 +134,13 @@ def wallpaper_sprigs(opacity):
             y = 80 + r * 170
             marks.append(f"M{x} {y + 26}C{x - 14} {y + 8} {x - 6} {y - 12} {x} {y - 22}C{x + 6} {y - 12} {x + 14} {y + 8} {x} {y + 26}Z")
     return path("".join(marks), fill="#3a4a66", opacity=opacity)
+
+
+def closeup_light():
+    """A device close-up's light and film over everything: the lamp's warmth, the moon, light and dark grain and
+    the vignette. The sheet defines the fills lamp, moon, grainL, grainD and vign."""
+    return ['<rect x="0" y="0" width="2560" height="1440" fill="url(#lamp)"/>',
+            '<rect x="0" y="0" width="2560" height="1440" fill="url(#moon)"/>',
+            '<rect x="0" y="0" width="2560" height="1440" fill="#fff" filter="url(#grainL)" opacity="0.06"/>',
+            '<rect x="0" y="0" width="2560" height="1440" fill="#000" filter="url(#grainD)" opacity="0.16"/>',
+            '<rect x="0" y="0" width="2560" height="1440" fill="url(#vign)"/>']

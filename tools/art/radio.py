@@ -105,11 +105,7 @@ def background():
     # the set's shadow: thrown right onto the wall by the lamp, and pooled under it on the wood
     g.append(path(pen.wob([(700, 260), (2100, 260), (2260, 420), (2260, 1140), (760, 1140)], 8, 140), fill="#02050c", opacity="0.55", filter="url(#b40)"))
     g.append(path(pen.wob([(520, 1150), (2200, 1140), (2260, 1230), (480, 1236)], 6, 160), fill="#02050c", opacity="0.75", filter="url(#b20)"))
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="url(#lamp)"/>')
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="url(#moon)"/>')
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="#fff" filter="url(#grainL)" opacity="0.06"/>')
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="#000" filter="url(#grainD)" opacity="0.16"/>')
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="url(#vign)"/>')
+    g += pen.closeup_light()
     g.append("</g>")
     return "".join(g)
 

@@ -125,11 +125,7 @@ def background():
         g.append(path(d, fill="none", stroke="#b86a3a", stroke_width="18", stroke_linecap="round"))
         g.append(path(d, fill="none", stroke="#e6cc90", stroke_width="4", stroke_opacity="0.5", stroke_linecap="round", transform="translate(0 -5)"))
     g.append(apparatus())
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="url(#lamp)"/>')
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="url(#moon)"/>')
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="#fff" filter="url(#grainL)" opacity="0.06"/>')
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="#000" filter="url(#grainD)" opacity="0.16"/>')
-    g.append('<rect x="0" y="0" width="2560" height="1440" fill="url(#vign)"/>')
+    g += pen.closeup_light()
     g.append("</g>")
     return "".join(g)
 
