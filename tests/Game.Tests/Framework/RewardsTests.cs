@@ -43,6 +43,25 @@ public class RewardsTests
     }
 
     [Fact]
+    public void ThePopupOnlyTellsATapGoesThroughToWhatLiesUnder()
+    {
+        var (stage, g, popup) = Popup();
+        using var _ = stage;
+        g.UnlockRewards("9113");
+        stage.Tick(14);
+        // The inventory's tab lies under the popup in a level.
+        var under = stage.World.Create("under", null);
+        under.Size = new System.Numerics.Vector2(600, 300);
+        under.Add(new Image());
+        var clicks = 0;
+        under.Add(new Button()).AddListener(() => clicks++);
+        under.WorldPosition = popup.WorldPosition;
+        stage.Tap(popup.WorldPosition.X, popup.WorldPosition.Y);
+        Assert.True(popup.ActiveSelf);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void TwoUnlocksAtOnceShowOneAfterTheOtherAndAnUnlockedIdDoesNothing()
     {
         var (stage, g, popup) = Popup();
