@@ -53,6 +53,12 @@ def rgrad(id_, stops, cx=0.5, cy=0.5, r=0.5, units=None):
     return f'<radialGradient id="{id_}" cx="{cx}" cy="{cy}" r="{r}"{u}>{s}</radialGradient>'
 
 
+def ugrad(id_, x1, y1, x2, y2, stops):
+    s = "".join(f'<stop offset="{o}" stop-color="{c}" stop-opacity="{a}"/>' for (o, c, a) in stops)
+    return (f'<linearGradient id="{id_}" gradientUnits="userSpaceOnUse" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">'
+            f'{s}</linearGradient>')
+
+
 def tex(id_, fx, fy, seed, color, slope=4, icpt=-1.7, octaves=3):
     return (f'<filter id="{id_}" x="-2%" y="-2%" width="104%" height="104%"><feTurbulence type="fractalNoise" '
             f'baseFrequency="{fx} {fy}" numOctaves="{octaves}" seed="{seed}" result="n"/><feComponentTransfer in="n" '
@@ -106,6 +112,22 @@ COMMON_DEFS = [
     rgrad("暗角", [(0.35, SHADOW, 0), (0.8, SHADOW, 0.5), (1, SHADOW, 0.85)], 1280, 700, 1560, "userSpaceOnUse"),
 ]
 
+# The room view's light layers; the close-ups carry their own light.
+ROOM_LIGHT_DEFS = [
+    # The moon's falloff across each piece of furniture, in sheet units so one gradient spans its separate parts:
+    # clear at the corner nearest the window (upper right), blue-black toward the lower left.
+    ugrad("门暗", 744, 250, 236, 1000, [(0, SHADOW, 0.12), (0.45, SHADOW, 0.34), (1, SHADOW, 0.6)]),
+    ugrad("柜暗", 1226, 168, 820, 1168, [(0, SHADOW, 0.02), (0.45, SHADOW, 0.3), (1, SHADOW, 0.72)]),
+    ugrad("柜亮", 1226, 150, 1040, 470, [(0, MOON, 0.2), (1, MOON, 0)]),
+    ugrad("桌暗", 2132, 860, 1290, 1120, [(0, SHADOW, 0.04), (0.45, SHADOW, 0.3), (1, SHADOW, 0.66)]),
+    ugrad("墩暗", 2090, 0, 1790, 0, [(0, SHADOW, 0.0), (1, SHADOW, 0.26)]),
+    ugrad("桌亮", 2132, 842, 1900, 900, [(0, MOON, 0.1), (1, MOON, 0)]),
+    ugrad("板暗", 1960, 318, 1450, 690, [(0, SHADOW, 0.0), (0.5, SHADOW, 0.08), (1, SHADOW, 0.26)]),
+    ugrad("钟暗", 2332, 240, 2140, 432, [(0, SHADOW, 0.0), (0.5, SHADOW, 0.2), (1, SHADOW, 0.6)]),
+    ugrad("闩暗", 692, 590, 548, 824, [(0, SHADOW, 0.0), (0.6, SHADOW, 0.18), (1, SHADOW, 0.4)]),
+    blur("月晕", 5, 30),
+]
+
 
 def sheet(title, defs, groups):
     return ('<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2560 1440" width="2560" height="1440">\n'
@@ -129,6 +151,45 @@ def rim(pts, w=2.5, op=0.6, color=MOON):
 
 def crease(pts, w=5, op=0.6, color="#07040a"):
     return P(line(pts), stroke=color, stroke_width=w, fill="none", opacity=op, stroke_linecap="round")
+
+
+# Light layers laid over what is drawn. They wobble from their own source, so adding one never shifts the
+# furniture's outlines, and they stay inside each piece's shape so no group grows.
+LIGHT_R = random.Random(1041)
+
+
+def _own(fn, *a, **kw):
+    saved, pen.R = pen.R, LIGHT_R
+    try:
+        return fn(*a, **kw)
+    finally:
+        pen.R = saved
+
+
+def wash(d, grad, op=1.0):
+    """A gradient over a shape already drawn: the falloff away from the moon, or its sheen."""
+    return P(d, fill=f"url(#{grad})", opacity=op)
+
+
+def lbox(x0, y0, x1, y1, amp=1.5):
+    return _own(box, x0, y0, x1, y1, amp, 80)
+
+
+def glow(pts, w=9, op=0.3):
+    """The moon's halo along a lit edge: a soft, wide stroke under the crisp rim."""
+    return P(_own(line, pts, 0.8, 60), stroke=MOON, stroke_width=w, fill="none", opacity=op, filter="url(#月晕)",
+             stroke_linecap="round")
+
+
+def lit_edge(pts, w=2.5, op=0.6, color=MOON):
+    """A crisp rim from the light layers' own wobble."""
+    return P(_own(line, pts, 0.8, 50), stroke=color, stroke_width=w, fill="none", opacity=op, stroke_linecap="round")
+
+
+def gloom(pts, w=24, op=0.5, blur_id="柔影中"):
+    """A soft blue-black stroke where the moon does not reach."""
+    return P(_own(line, pts, 1.5, 60), stroke=SHADOW, stroke_width=w, fill="none", opacity=op,
+             filter=f"url(#{blur_id})", stroke_linecap="round")
 
 
 def solid(d, fill, texfilter=None, texop=0.5):
@@ -182,6 +243,8 @@ def latch():
         P(box(x0 + 10, y0 + 10, x1 - 10, y1 - 10, 1.5, 50), fill="none", stroke="#2a2016", stroke_width=3, opacity=0.6),
         crease([(x0 + 3, y0 + 6), (x0 + 3, y1 - 2), (x1 - 4, y1 - 2)], 4, 0.7, "#1e160c"),
         rim([(x0 + 4, y0 + 2), (x1 - 2, y0 + 2), (x1 - 2, y1 - 6)], 3, 0.7),
+        wash(plate, "闩暗"),
+        glow([(x1 - 6, y0 + 26), (x1 - 6, y1 - 28)], 8, 0.3),
     ]
     for (sx, sy) in ((x0 + 14, y0 + 14), (x1 - 14, y0 + 14), (x0 + 14, y1 - 14), (x1 - 14, y1 - 14)):
         d.append(f'<circle cx="{sx}" cy="{sy}" r="5" fill="#2e2418"/>')
@@ -335,6 +398,19 @@ def bookcase():
         # plinth
         P(box(x0 - 4, BK_BASE - 34, x1 + 6, BK_BASE, 1.5), fill="#1c161b"),
         crease([(x0, BK_BASE - 36), (x1, BK_BASE - 36)], 4, 0.6),
+    ]
+    # the moon from the right: the bay's left side and the foot sink, the crown, the ledge and the side catch it
+    whole = lbox(x0 - 14, BK_TOP - 20, x1 + 28, BK_BASE - 2)
+    body += [
+        gloom([(bay[0] + 14, bay[1] + 20), (bay[0] + 14, bay[3] - 10)], 36, 0.55),
+        gloom([(x0 + 12, BK_TOP + 30), (x0 + 12, BK_BASE - 40)], 26, 0.45, "柔影小"),
+        wash(whole, "柜暗"),
+        wash(whole, "柜亮"),
+        glow([(x1 + 29, BK_TOP + 34), (x1 + 29, BK_BASE - 26)], 10, 0.35),
+        glow([(x0 + 60, BK_TOP - 20), (x1 + 18, BK_TOP - 20)], 8, 0.3),
+        lit_edge([(x0 + 120, BK_TOP - 20), (x1 + 18, BK_TOP - 20), (x1 + 20, BK_TOP + 10)], 2.5, 0.45),
+        glow([(x0 + 120, BK_MID), (x1 + 14, BK_MID)], 7, 0.25),
+        lit_edge([(x1 + 4, BK_BASE - 33), (x1 + 5, BK_BASE - 4)], 2, 0.35),
     ]
     # lower cabinet doors, closed
     cx0, cy0, cx1, cy1 = CAB
@@ -539,6 +615,18 @@ def desk():
         contact(1796, 1848, TOP_BACK + 22, 5, 0.6),
         contact(1896, 1946, TOP_BACK + 24, 5, 0.6),
     ]
+    # the moon from the right: the knee space and the left leg sink, the top's right end and the pedestal's edge
+    # catch it
+    body += [gloom([(x0 + 70, APRON + 60), (PEDESTAL[0] - 20, APRON + 60)], 60, 0.45, "柔影")]
+    leg = lbox(x0 + 8, APRON - 2, x0 + 44, FLOOR - 2, 0.8)
+    body += [wash(d, "桌暗") for d in (leg, apron, ped, top, edge)] + [wash(ped, "墩暗")]
+    body += [
+        wash(top, "桌亮"),
+        glow([(1640, TOP_FRONT + 1), (x1 + 20, TOP_FRONT + 1)], 8, 0.3),
+        glow([(x1 + 20, TOP_FRONT + 3), (x1 + 20, APRON - 3)], 8, 0.4),
+        lit_edge([(1700, TOP_BACK + 1), (x1 + 4, TOP_BACK + 1), (x1 + 20, TOP_FRONT - 2)], 2, 0.4),
+        glow([(px1 - 2, py0 + 4), (px1 - 2, py1 - 26)], 9, 0.35),
+    ]
     return g("书桌", body)
 
 
@@ -570,11 +658,14 @@ def drawer_front(x0, y0, x1, y1, pull_w=70, texop=0.55, big=False):
 def desk_buttons():
     x0, y0, x1, y1 = MIDDRAWER
     mid = g("书桌中间btn", [P(box(x0 + 4, y0 + 6, x1 + 8, y1 + 10, 2), fill=SHADOW, opacity=0.5, filter="url(#柔影小)")]
-            + drawer_front(x0, y0, x1, y1, 80))
+            + drawer_front(x0, y0, x1, y1, 80) + [wash(lbox(x0 - 2, y0 - 2, x1 + 2, y1 + 2, 0.8), "桌暗")])
     px0, py0, px1, py1 = PEDESTAL
     right = [P(box(px0 + 4, py0 + 4, px1 + 6, py1 - 16, 2), fill=SHADOW, opacity=0.4, filter="url(#柔影小)")]
     right += drawer_front(px0 + 16, py0 + 12, px1 - 16, py0 + 138, 90)
     right += drawer_front(px0 + 16, py0 + 150, px1 - 16, py1 - 28, 90)
+    fronts = lbox(px0 + 14, py0 + 10, px1 - 14, py1 - 26, 0.8)
+    right += [wash(fronts, "桌暗"), wash(fronts, "墩暗"),
+              glow([(px1 - 17, py0 + 16), (px1 - 17, py1 - 32)], 6, 0.3)]
     return [mid, g("书桌右侧btn", right)]
 
 
@@ -667,7 +758,12 @@ def board(x0, y0, x1, y1, f, k):
 
 def whiteboard():
     x0, y0, x1, y1 = WB
-    return g("白板", board(x0, y0, x1, y1, 16, 1))
+    light = [
+        wash(lbox(x0 + 2, y0 + 2, x1 - 2, y1 + 16), "板暗"),
+        glow([(x1 - 2, y0 + 8), (x1 - 2, y1 - 8)], 9, 0.35),
+        glow([(x0 + 120, y0 + 2), (x1 - 6, y0 + 2)], 8, 0.3),
+    ]
+    return g("白板", board(x0, y0, x1, y1, 16, 1) + light)
 
 
 CLOCK = (2236, 336, 96)
@@ -708,13 +804,41 @@ def clock(cx, cy, r, big=False):
     return [b for b in body if b]
 
 
+def clock_light(cx, cy, r):
+    """The room clock's falloff: its lower left in shadow, a halo on the rim that faces the window."""
+    return [f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="url(#钟暗)"/>',
+            P(f"M{I(cx + r * 0.17)} {I(cy - r * 0.97)}A{r - 3} {r - 3} 0 0 1 {I(cx + r * 0.9)} {I(cy + r * 0.3)}", stroke=MOON,
+              stroke_width=8, fill="none", opacity=0.3, filter="url(#月晕)", stroke_linecap="round")]
+
+
+def door_light():
+    """The door stands at the wall's far end from the window, so it falls into shadow: only the edges that face
+    the moon, the panels' right and top edges among them, still catch it."""
+    out = [
+        gloom([(252, 280), (252, 1130)], 34, 0.5),
+        wash(lbox(236, 240, 742, 1146), "门暗"),
+        glow([(741, 266), (741, 1138)], 10, 0.3),
+        lit_edge([(741, 266), (741, 1138)], 2.5, 0.45),
+        lit_edge([(300, 240), (750, 240)], 2.5, 0.4),
+        lit_edge([(699, 300), (699, 1136)], 2, 0.35),
+        # the lever's top, a hint of brass in the dark
+        lit_edge([(604, 851), (636, 841)], 2, 0.45, "#e8d6a8"),
+    ]
+    for (px0, px1) in ((336, 466), (504, 636)):
+        for (py0, py1) in ((348, 676), (772, 1078)):
+            out.append(lit_edge([(px0 + 10, py0), (px1, py0), (px1, py1 - 8)], 2, 0.22))
+    return out
+
+
 def furniture_sheet():
     door_defs, door_body = door_frag()
     names = {d.split('id="')[1].split('"')[0] for d in door_defs}
-    defs = door_defs + [d for d in COMMON_DEFS if d.split('id="')[1].split('"')[0] not in names]
+    defs = door_defs + [d for d in COMMON_DEFS + ROOM_LIGHT_DEFS if d.split('id="')[1].split('"')[0] not in names]
     cx, cy, r = CLOCK
+    cut = door_body.rfind("</g>")
+    door_body = door_body[:cut] + "\n".join(door_light()) + "\n" + door_body[cut:]
     groups = [door_body, latch(), peephole(), bookcase(), lock_plate(), cabinet_open(), desk()] + desk_buttons() + [
-        whiteboard(), g("挂钟", clock(cx, cy, r))]
+        whiteboard(), g("挂钟", clock(cx, cy, r) + clock_light(cx, cy, r))]
     return sheet("卧室 墙A 家具 第一夜", defs, groups)
 
 
