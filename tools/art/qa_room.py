@@ -512,6 +512,7 @@ def cabinet_open():
         P(box(cx0 - 4, cy0 - 4, cx1 + 4, cy1 + 4, 1), fill="#050306"),
         P(inside, fill="url(#柜内)"),
         P(inside, fill="#000", filter="url(#木纹)", opacity=0.4),
+        wash(inside, "柜暗"),
         crease([(cx0 + 4, cy0 + 10), (cx1 - 4, cy0 + 10)], 18, 0.85, SHADOW),
         # the back panel's boards, a middle shelf and the floor of the cabinet
         P("".join(f"M{x} {cy0 + 20}V{cy1 - 10}" for x in range(cx0 + 90, cx1 - 40, 86)), stroke="#000", stroke_width=3, opacity=0.5),
@@ -536,6 +537,7 @@ def cabinet_open():
     close = [
         P(leaves, fill="url(#胡桃横)"),
         P(leaves, fill="#000", filter="url(#木纹)", opacity=0.5),
+        wash(leaves, "柜暗"),
         rim([(cx1 - 100, cy0 + 14), (cx1 - 100, cy1 - 8)], 3, 0.65),
         rim([(cx0 + 64, cy0 + 14), (cx0 + 64, cy1 - 8)], 2, 0.4),
         crease([(cx0 + 2, cy1 + 8), (cx0 + 62, cy1 - 8)], 4, 0.6),
