@@ -21,17 +21,21 @@ internal static class GameFigures
     public static void Measure(List<(string What, string Figure)> rows)
     {
         var cache = Directory.CreateTempSubdirectory("fifthnight-bench-cache-").FullName;
+        var whole = Directory.CreateTempSubdirectory("fifthnight-bench-cache-").FullName;
         try
         {
             rows.Add(("Game: launch to the first complete frame of the opening, cold (empty picture cache)", Ms(FirstFrame(cache))));
             rows.Add(("Game: the same, warm (picture cache filled by the cold run)", Ms(FirstFrame(cache))));
-            Play(cache, rows, later: false);
+            Play(cache, rows, Launch.First);
             // Pictures and their measures of every scene played are now on disk, as on a player's second launch.
-            Play(cache, rows, later: true);
+            Play(cache, rows, Launch.Later);
+            // A first launch again, every frame painted whole, as a window whose surface keeps no frame does.
+            Play(whole, rows, Launch.FirstPaintedWhole);
         }
         finally
         {
             Directory.Delete(cache, recursive: true);
+            Directory.Delete(whole, recursive: true);
         }
     }
 
@@ -48,12 +52,20 @@ internal static class GameFigures
         return ms;
     }
 
-    static void Play(string cache, List<(string What, string Figure)> rows, bool later)
+    enum Launch { First, Later, FirstPaintedWhole }
+
+    static void Play(string cache, List<(string What, string Figure)> rows, Launch launch)
     {
-        var of = later ? "Game, a later launch (pictures and their measures on disk; same process)" : "Game";
+        var later = launch != Launch.First;
+        var of = launch switch
+        {
+            Launch.Later => "Game, a later launch (pictures and their measures on disk; same process)",
+            Launch.FirstPaintedWhole => "Game, a first launch painted whole every frame (same process)",
+            _ => "Game",
+        };
         var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
         using var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
-        using var frame = new Frame();
+        using var frame = new Frame { Whole = launch == Launch.FirstPaintedWhole };
         var runtime = game.Runtime;
         var world = runtime.World;
 
@@ -100,11 +112,14 @@ internal static class GameFigures
         var starts = frame.Tick(runtime, []);
         var firstWhole = runtime.Renderer.Complete;
         frame.DrawUntilComplete(runtime);
-        var l = new Stats(loading);
+        // The last tick is the hand-over, reported on its own below: it draws nothing, the full bar stays shown.
+        var shownLoading = loading.Count > 1 ? loading[..^1] : loading;
+        var l = new Stats(shownLoading);
         if (!later)
             rows.Add(("Game: new game through the loading screen to level 1 drawn (game time; real time)", world.Scenes.ActiveName == "level1"
             ? $"{gameTicks / 60.0:0.00} s; {Ms(change.Elapsed.TotalMilliseconds)}" : "n/a: level 1 never came"));
-        rows.Add(($"{of}: a frame of the loading screen, tick + draw (median / p99 / worst)", loading.Count > 0 ? $"{Ms(l.Median)} / {Ms(l.P99)} / {Ms(loading.Max())}" : "n/a"));
+        rows.Add(($"{of}: a frame of the loading screen, tick + draw (median / p99 / worst; frames over 16 ms)", shownLoading.Count > 0
+            ? $"{Ms(l.Median)} / {Ms(l.P99)} / {Ms(shownLoading.Max())}; {shownLoading.Count(t => t > 16)} of {shownLoading.Count}" : "n/a"));
         rows.Add(($"{of}: garbage collections while the loading screen stands (every thread's allocations)", gcs));
         rows.Add(($"{of}: the hand-over to level 1: the frame that replaces the scene; the next, with the start handlers and the first draw (tick + draw)",
             $"{Ms(swap)}; {Ms(starts)} (every picture ready: {(firstWhole ? "yes" : "no")})"));
@@ -124,6 +139,7 @@ internal static class GameFigures
             runtime.Step([]);
         var roomShown = !(world.Find("MainCanvas/过场")?.Children.Any(c => c.ActiveInHierarchy) ?? false);
         world.Find("MainCanvas/UI/backpack/BPOpen")?.Show();
+        frame.Whole = true;
         world.Find("MainCanvas/UI")?.Get<UIManger>()?.OpenTalk("90012");
         for (var i = 0; i < 120; i++)
             frame.Tick(runtime, []);
@@ -152,6 +168,9 @@ internal static class GameFigures
     static string TourInChild(string cache)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        // Started as `dotnet Benchmark.dll`, the process is the host, which needs the assembly named again.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(GameFigures).Assembly.Location);
         start.ArgumentList.Add(TourArgument);
         start.ArgumentList.Add(cache);
         using var child = Process.Start(start)!;
@@ -215,6 +234,12 @@ internal static class GameFigures
 
         public Frame() => pixels = bitmap.PeekPixels();
 
+        /// <summary>
+        /// Paint every pixel of every frame, as a window whose surface keeps nothing between frames does;
+        /// otherwise only what changed is painted over the last frame, as the window's CPU path does.
+        /// </summary>
+        public bool Whole { get; set; }
+
         /// <summary>One tick, drawn if anything changed; its real time in milliseconds.</summary>
         public double Tick(Engine.Hosting.Runtime runtime, IReadOnlyList<InputEvent> input)
         {
@@ -223,7 +248,10 @@ internal static class GameFigures
             if (runtime.Renderer.NeedsDraw)
             {
                 runtime.Prefetch(box.Scale);
-                BandedFrame.Draw(pixels, c => runtime.Draw(c, box), BandedFrame.DefaultBands);
+                if (Whole)
+                    BandedFrame.Draw(pixels, c => runtime.Draw(c, box), BandedFrame.DefaultBands);
+                else
+                    BandedFrame.Draw(pixels, c => runtime.DrawChanges(c, box), BandedFrame.DefaultBands);
             }
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }

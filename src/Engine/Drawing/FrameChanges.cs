@@ -7,7 +7,7 @@ namespace FifthNight.Engine.Drawing;
 /// <summary>
 /// What a frame draws, one entry per graphic and per clip, with everything that decides its pixels; set
 /// against the last frame's list it gives the part of the viewport that can have changed. Unsure cases widen
-/// it: a list that grew or shrank, or text that changed, repaints the whole viewport.
+/// it: a list that grew or shrank repaints the whole viewport.
 /// </summary>
 internal sealed class FrameChanges
 {
@@ -58,7 +58,7 @@ internal sealed class FrameChanges
 
     /// <summary>
     /// One graphic or clip: who it is, where, in what colour, showing which raster or text. Bounds are where it
-    /// can paint, in pixels; null when that is not known (text can spill out of its box).
+    /// can paint, in pixels; null when that is not known.
     /// </summary>
     private readonly record struct Entry(
         Component Source, SKMatrix Matrix, SKRect Rect, Rgba Color, object? Content, int Page, FillMethod Fill, float Amount, bool Reversed, SKRect? Bounds);
@@ -92,7 +92,10 @@ internal sealed class FrameChanges
                     object? raster = image.Picture is SheetPicture pic && renderer.TryRaster(box, o, pic, rect, out var r) ? r : image.Picture;
                     return new Entry(g, matrix, rect, color, raster, 0, image.FillMethod, image.FillAmount, image.FillReversed, bounds);
                 case Label label:
-                    return new Entry(g, matrix, rect, color, label.Layout(), label.PageToDisplay, FillMethod.None, 0, false, null);
+                    var layout = label.Layout();
+                    var ink = layout.InkBounds(label.PageToDisplay - 1);
+                    ink.Offset(rect.Left, rect.Top);
+                    return new Entry(g, matrix, rect, color, layout, label.PageToDisplay, FillMethod.None, 0, false, ink.IsEmpty ? SKRect.Empty : matrix.MapRect(ink));
                 default:
                     return new Entry(g, matrix, rect, color, null, 0, FillMethod.None, 0, false, null);
             }

@@ -63,6 +63,56 @@ public sealed class TextBlock
 
     public int LinesOnPage(int page) => page >= 0 && page < pages.Count ? pages[page].Count : 0;
 
+    /// <summary>
+    /// Where drawing a page can put ink, in the box's coordinates: each line's box, widened by half the
+    /// tallest line on every side for glyphs that reach past their advance or their line. Empty when
+    /// nothing is drawn.
+    /// </summary>
+    public SKRect InkBounds(int page = 0)
+    {
+        if (page < 0 || page >= pages.Count)
+            return SKRect.Empty;
+        var span = pages[page];
+        var top = PageTop(span);
+        var ink = SKRect.Empty;
+        var tallest = 0f;
+        for (var k = span.First; k < span.First + span.Count; k++)
+        {
+            var line = lines[k];
+            if (line.End > line.Start)
+            {
+                var x = LineLeft(line);
+                var box = new SKRect(x, top, x + line.Width, top + line.Height);
+                ink = ink.IsEmpty ? box : SKRect.Union(ink, box);
+                tallest = MathF.Max(tallest, line.Height);
+            }
+            top += line.Height;
+        }
+        if (!ink.IsEmpty)
+            ink.Inflate(tallest / 2, tallest / 2);
+        return ink;
+    }
+
+    float PageTop(PageSpan span)
+    {
+        var height = 0f;
+        for (var k = span.First; k < span.First + span.Count; k++)
+            height += lines[k].Height;
+        return style.VerticalAlign switch
+        {
+            VerticalAlign.Middle => (BoxHeight - height) / 2,
+            VerticalAlign.Bottom => BoxHeight - height,
+            _ => 0f,
+        };
+    }
+
+    float LineLeft(TextLine line) => style.HorizontalAlign switch
+    {
+        HorizontalAlign.Center => (BoxWidth - line.Width) / 2,
+        HorizontalAlign.Right => BoxWidth - line.Width,
+        _ => 0f,
+    };
+
     /// <summary>Draws one page into the box (0, 0, BoxWidth, BoxHeight) of the canvas's current
     /// transform, every colour's alpha multiplied by <paramref name="alpha"/>. Nothing is
     /// clipped: with Overflow, lines run past the box.</summary>
@@ -71,15 +121,7 @@ public sealed class TextBlock
         if (page < 0 || page >= pages.Count || alpha <= 0)
             return;
         var span = pages[page];
-        var height = 0f;
-        for (var k = span.First; k < span.First + span.Count; k++)
-            height += lines[k].Height;
-        var top = style.VerticalAlign switch
-        {
-            VerticalAlign.Middle => (BoxHeight - height) / 2,
-            VerticalAlign.Bottom => BoxHeight - height,
-            _ => 0f,
-        };
+        var top = PageTop(span);
         var positions = ArrayPool<SKPoint>.Shared.Rent(Math.Max(1, text.Count));
         using var paint = new SKPaint { IsAntialias = true };
         try
@@ -98,12 +140,7 @@ public sealed class TextBlock
 
     void DrawLine(SKCanvas canvas, SKPaint paint, TextLine line, float top, SKPoint[] positions, float alpha)
     {
-        var x = style.HorizontalAlign switch
-        {
-            HorizontalAlign.Center => (BoxWidth - line.Width) / 2,
-            HorizontalAlign.Right => BoxWidth - line.Width,
-            _ => 0f,
-        };
+        var x = LineLeft(line);
         var baseline = top + line.Baseline;
         var runStart = line.Start;
         for (var k = line.Start; k < line.End; k++)

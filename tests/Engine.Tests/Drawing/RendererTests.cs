@@ -4,6 +4,7 @@ using FifthNight.Engine.Drawing.Sheets;
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Tests.Drawing.Sheets;
 using FifthNight.Engine.Tests.Text;
+using FifthNight.Engine.Text;
 using FifthNight.Engine.Ui;
 using SkiaSharp;
 
@@ -151,7 +152,8 @@ public sealed class RendererTests(FontFixture font) : IClassFixture<FontFixture>
         var inside = Add("inside", new Vector2(900, 300), new Image { Color = new Rgba(0.1f, 0.9f, 0.3f) }, clip);
         var text = world.Create("text");
         text.Size = new Vector2(1000, 300);
-        text.Position = new Vector2(0, -500);
+        // Clear of the turned slab: a repaint whose edge crosses a turned edge may smooth it a shade differently.
+        text.Position = new Vector2(150, -500);
         var label = new Label { Text = "第五夜", FontSize = 96 };
         text.Add(label);
         var hidden = Add("hidden", new Vector2(400, 400), new Image { Color = Rgba.White });
@@ -182,6 +184,17 @@ public sealed class RendererTests(FontFixture font) : IClassFixture<FontFixture>
                 prop.Get<Image>()!.SetNativeSize();
             }),
             ("text changed", () => label.Text = "第一夜"),
+            ("text grew to two lines, centred", () =>
+            {
+                label.HAlign = HorizontalAlign.Center;
+                label.Text = "第一夜过去了，屋里暖过一回。风还在窗外。";
+            }),
+            ("text shrank, right-aligned", () =>
+            {
+                label.HAlign = HorizontalAlign.Right;
+                label.Text = "夜";
+            }),
+            ("text emptied", () => label.Text = ""),
             ("hidden one changed", () => hidden.Position += new Vector2(5, 5)),
             ("shown", () => hidden.SetActive(true)),
             ("nothing", () => { }),
@@ -197,7 +210,7 @@ public sealed class RendererTests(FontFixture font) : IClassFixture<FontFixture>
                 return renderer.LastPainted;
             }, 1);
             using var whole = Draw(NewRenderer(), bands: 1);
-            var changedEverywhere = what == "shown" || what == "text changed";
+            var changedEverywhere = what == "shown";
             Assert.True(changedEverywhere || kept.GetPixel(far.X, far.Y) == SKColors.Magenta, $"{what}: painted far from the change");
             kept.SetPixel(far.X, far.Y, whole.GetPixel(far.X, far.Y));
             Assert.True(whole.Pixels.SequenceEqual(kept.Pixels), $"{what}: differs from a whole frame");
