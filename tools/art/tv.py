@@ -127,11 +127,12 @@ def knobs():
         g = [f'<g id="电视框架-旋钮{k}">', f'<circle cx="{cx}" cy="{cy}" r="{KNOB_PAD}" fill="#000" opacity="0.01"/>',
              f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="url(#knobSkirt)"/>']
         knurl = []
-        for n in range(48):
-            a = 2 * math.pi * n / 48
-            knurl.append(f"M{cx + (r - 13) * math.cos(a):.0f} {cy + (r - 13) * math.sin(a):.0f}"
-                         f"L{cx + (r - 2) * math.cos(a):.0f} {cy + (r - 2) * math.sin(a):.0f}")
-        g.append(path("".join(knurl), fill="none", stroke="#0c0806", stroke_width="4", stroke_opacity="0.7"))
+        # coarse ribs, two to a notch, so that a turned knob looks the same and resamples without shimmer
+        for n in range(24):
+            a = 2 * math.pi * n / 24
+            knurl.append(f"M{cx + (r - 14) * math.cos(a):.0f} {cy + (r - 14) * math.sin(a):.0f}"
+                         f"L{cx + (r - 4) * math.cos(a):.0f} {cy + (r - 4) * math.sin(a):.0f}")
+        g.append(path("".join(knurl), fill="none", stroke="#0c0806", stroke_width="6", stroke_opacity="0.55", stroke_linecap="round"))
         g.append(f'<circle cx="{cx}" cy="{cy}" r="{r - 16}" fill="#0c0806" opacity="0.55"/>')
         g.append(f'<circle cx="{cx}" cy="{cy}" r="{r - 19}" fill="url(#knobCap)"/>')
         g.append(f'<circle cx="{cx}" cy="{cy}" r="{r - 36}" fill="none" stroke="#1a1410" stroke-width="3" stroke-opacity="0.5"/>')
