@@ -1,8 +1,9 @@
 #!/usr/bin/env python3
 """Generates the television's close-up: python3 tools/art/tv.py content/art
    devices/tv.svg: a small wooden-cased set on its low cabinet, the remote lying in front, night 1's
-   lamp on the left and the window's cold light on the right; the snow frames, the off screen and the
-   glyphs of the decode feedback."""
+   lamp on the left and the window's cold light on the right; the two knobs that turn, the warm light a
+   fire on the screen throws on the case; the snow frames, the off screen and the glyphs of the decode
+   feedback."""
 import math
 import random
 import sys
@@ -20,6 +21,8 @@ KEYS = {"btn1": (1960, 610), "btn2": (2140, 610), "btn3": (1960, 790), "btn4": (
         "解密btn": (1960, 970), "RE": (2140, 970)}
 KW, KH = 160, 140
 LED = (1950, 420)
+# The set's two knobs, right of the screen under the speaker slats; the pad widens each to a fair target.
+KNOB_X, KNOB_Y, KNOB_R, KNOB_PAD = 1600, (690, 835), 58, 75
 ON = (2140, 420)
 STATUS = ((2000, 1110), (2100, 1110))
 
@@ -55,6 +58,9 @@ DEFS = """
 <linearGradient id="keyRed" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="#d0705a"/><stop offset="1" stop-color="#8a3a2c"/></linearGradient>
 <linearGradient id="keyBlue" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="#8aa4c8"/><stop offset="1" stop-color="#4a5e80"/></linearGradient>
 <linearGradient id="reflect" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#cfe0ff" stop-opacity="0.09"/><stop offset="1" stop-color="#cfe0ff" stop-opacity="0.02"/></linearGradient>
+<radialGradient id="knobSkirt" cx="0.5" cy="0.5" r="0.5"><stop offset="0.6" stop-color="#3a302a"/><stop offset="0.9" stop-color="#241c18"/><stop offset="1" stop-color="#120c0a"/></radialGradient>
+<radialGradient id="knobCap" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#6a5c52"/><stop offset="0.7" stop-color="#4a403a"/><stop offset="1" stop-color="#2a2220"/></radialGradient>
+<radialGradient id="fireWood" cx="1060" cy="700" r="640" gradientUnits="userSpaceOnUse"><stop offset="0.3" stop-color="#ffa04a" stop-opacity="0.34"/><stop offset="0.5" stop-color="#ff8a3a" stop-opacity="0.2"/><stop offset="0.75" stop-color="#ff7a30" stop-opacity="0.07"/><stop offset="1" stop-color="#ff7a30" stop-opacity="0"/></radialGradient>
 <radialGradient id="glowG" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#e0ffe0"/><stop offset="0.35" stop-color="#6fe08a"/><stop offset="1" stop-color="#3fc06a" stop-opacity="0"/></radialGradient>
 <radialGradient id="glowR" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffe0d0"/><stop offset="0.35" stop-color="#ff5a3a"/><stop offset="1" stop-color="#ff3a2a" stop-opacity="0"/></radialGradient>
 <radialGradient id="glowY" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fffbe0"/><stop offset="0.35" stop-color="#ffe24a"/><stop offset="1" stop-color="#ffd83a" stop-opacity="0"/></radialGradient>
@@ -96,13 +102,59 @@ def frame():
     for k in range(9):
         y = 210 + k * 44
         g.append(path(rrect(1530, y, 1670, y + 22, 10), fill="#1a100c", opacity="0.8"))
-    for y in (700, 830):
-        g.append(f'<circle cx="1600" cy="{y + 6}" r="56" fill="#140c08" opacity="0.6"/><circle cx="1600" cy="{y}" r="52" fill="#2a2420"/>'
-                 f'<circle cx="1600" cy="{y}" r="38" fill="#4a403a"/><path d="M1600 {y - 34} L1600 {y - 6}" stroke="#e0d0b0" stroke-width="7" stroke-linecap="round"/>')
+    # the knobs' wells stay with the case; the knobs themselves are their own groups and turn
+    for y in KNOB_Y:
+        g.append(f'<circle cx="{KNOB_X}" cy="{y + 8}" r="{KNOB_R + 10}" fill="#0a0604" opacity="0.65" filter="url(#b12)"/>'
+                 f'<circle cx="{KNOB_X}" cy="{y}" r="{KNOB_R + 7}" fill="#1a120e"/>')
+        g.append(path(f"M{KNOB_X - KNOB_R - 6} {y + 20}A{KNOB_R + 7} {KNOB_R + 7} 0 0 1 {KNOB_X + 20} {y - KNOB_R - 6}",
+                      fill="none", stroke="#ffc88a", stroke_width="3", stroke_opacity="0.4"))
+        g.append(path(f"M{KNOB_X + 40} {y - KNOB_R + 6}A{KNOB_R + 7} {KNOB_R + 7} 0 0 1 {KNOB_X + KNOB_R + 6} {y + 24}",
+                      fill="none", stroke="#a9c3ea", stroke_width="3", stroke_opacity="0.35"))
     g.append('<circle cx="1600" cy="940" r="20" fill="#1a120c"/>')
     # the feet, and the plinth of the cabinet under them
     for x in (660, 1620):
         g.append(path(rrect(x - 40, 990, x + 40, 1040, 12), fill="#2a1a10"))
+    g.append("</g>")
+    return "".join(g)
+
+
+def knobs():
+    """The knobs seen face-on. The code turns them a notch at a time, so their light is all round the centre
+    and only the pointer and the knurling turn; the well under each carries the rims."""
+    s = []
+    for k, cy in enumerate(KNOB_Y, start=1):
+        cx, r = KNOB_X, KNOB_R
+        g = [f'<g id="电视框架-旋钮{k}">', f'<circle cx="{cx}" cy="{cy}" r="{KNOB_PAD}" fill="#000" opacity="0.01"/>',
+             f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="url(#knobSkirt)"/>']
+        knurl = []
+        # coarse ribs, two to a notch, so that a turned knob looks the same and resamples without shimmer
+        for n in range(24):
+            a = 2 * math.pi * n / 24
+            knurl.append(f"M{cx + (r - 14) * math.cos(a):.0f} {cy + (r - 14) * math.sin(a):.0f}"
+                         f"L{cx + (r - 4) * math.cos(a):.0f} {cy + (r - 4) * math.sin(a):.0f}")
+        g.append(path("".join(knurl), fill="none", stroke="#0c0806", stroke_width="6", stroke_opacity="0.55", stroke_linecap="round"))
+        g.append(f'<circle cx="{cx}" cy="{cy}" r="{r - 16}" fill="#0c0806" opacity="0.55"/>')
+        g.append(f'<circle cx="{cx}" cy="{cy}" r="{r - 19}" fill="url(#knobCap)"/>')
+        g.append(f'<circle cx="{cx}" cy="{cy}" r="{r - 36}" fill="none" stroke="#1a1410" stroke-width="3" stroke-opacity="0.5"/>')
+        g.append(path(f"M{cx} {cy - r + 22}L{cx} {cy - 14}", fill="none", stroke="#140c08", stroke_width="11", stroke_linecap="round"))
+        g.append(path(f"M{cx} {cy - r + 23}L{cx} {cy - 15}", fill="none", stroke="#e0d0b0", stroke_width="5", stroke_linecap="round"))
+        g.append("</g>")
+        s.append("".join(g))
+    return "".join(s)
+
+
+def fire_glow():
+    """The lit fire on the screen, thrown on the wood round it: strongest on the bezel's lip and the cabinet
+    face under the tube, the knobs' sides toward it caught faintly. The tube itself is left out."""
+    case = rrect(560, 120, 1720, 1000, 60)
+    g = ['<g id="电视框架-火光">', path(case + " " + screen_shape(), fill="url(#fireWood)", fill_rule="evenodd")]
+    g.append(path(screen_shape(-10), fill="none", stroke="#ffa24a", stroke_width="18", stroke_opacity="0.32", filter="url(#b12)"))
+    g.append(path(f"M{SX0 + 60} {SY1 + 34} Q{(SX0 + SX1) / 2} {SY1 + 58} {SX1 - 60} {SY1 + 34}", fill="none",
+                  stroke="#ffc07a", stroke_width="5", stroke_opacity="0.35", stroke_linecap="round"))
+    for cy in KNOB_Y:
+        r = KNOB_R
+        g.append(path(f"M{KNOB_X - 20} {cy + r - 4}A{r - 1} {r - 1} 0 0 1 {KNOB_X - r + 2} {cy - 24}", fill="none",
+                      stroke="#ffb35a", stroke_width="4", stroke_opacity="0.4", stroke_linecap="round"))
     g.append("</g>")
     return "".join(g)
 
@@ -200,7 +252,7 @@ def remote_lights():
 
 
 svg = ('<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2560 1440">\n<defs>' + DEFS + "</defs>\n"
-       + background() + "\n" + frame() + "\n" + lamps() + "\n" + programmes() + "\n" + remote() + "\n" + remote_lights() + "\n"
+       + background() + "\n" + frame() + "\n" + knobs() + "\n" + fire_glow() + "\n" + lamps() + "\n" + programmes() + "\n" + remote() + "\n" + remote_lights() + "\n"
        + '<g id="暗角"><rect x="0" y="0" width="2560" height="1440" fill="#fff" filter="url(#grainL)" opacity="0.1"/><rect x="0" y="0" width="2560" height="1440" fill="url(#vign)"/></g>\n</svg>\n')
 with open(f"{ROOT}/devices/tv.svg", "w", encoding="utf-8") as f:
     f.write(svg)

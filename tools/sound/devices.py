@@ -1,5 +1,5 @@
-"""The room's devices: keypad keys, television, terminal, radio, telephone, bookcase lock, the synthesis
-instrument and the circuit painting, synthesised from their recipes below.
+"""The room's devices: keypad keys, television and its knobs, terminal, radio, telephone, bookcase lock, the
+synthesis instrument and the circuit painting, synthesised from their recipes below.
 
 Usage: python3 devices.py OUTDIR  (writes one mono 16-bit WAV per clip, named as its content path's last part)
 
@@ -380,6 +380,26 @@ def circuit_turn():
     return fade_out(out[: seconds(length)], 0.05), -30
 
 
+# Television knob ------------------------------------------------------------------------------------------
+
+def tv_knob():
+    """
+    A bakelite knob on the set turned one notch: a short dry rub, then the detent's spring dropping into
+    its next notch with a low hollow click from the wooden case behind it.
+    """
+    rng = random.Random(113)
+    length = 0.16
+    out = silence(length)
+    rub = lowpass(bandpass(noise(0.07, rng), 1300, 1.1), 3800)
+    mix_into(out, envelope(rub, [(0, 0), (0.02, 0.1), (0.06, 0.05), (0.07, 0)]), 0.0)
+    seat = 0.07
+    for freq, tau, amp in [(2150, 0.0035, 1.0), (3400, 0.0022, 0.45), (610, 0.011, 0.55), (240, 0.016, 0.3)]:
+        mix_into(out, mode(freq, tau, amp, 0.08, attack=0.0002), seat)
+    mix_into(out, highpass(decay(noise(0.004, rng), 0.0008, attack=0.0001), 2000), seat, 0.4)
+    out = lowpass(out, 8500)
+    return fade_out(out[: seconds(length)], 0.03), -31
+
+
 CLIPS = {
     "电话密码等按钮音效1": key_one,
     "电话密码等按钮音效2": key_two,
@@ -394,6 +414,7 @@ CLIPS = {
     "合成仪器运行中音效2": synthesis_bubbling,
     "合成仪器运行中音效3": synthesis_whirring,
     "调整电路旋转音效": circuit_turn,
+    "电视旋钮音效": tv_knob,
 }
 
 

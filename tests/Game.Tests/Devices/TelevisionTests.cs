@@ -211,6 +211,74 @@ public sealed class TelevisionTests : IDisposable
         Assert.False(room.ActiveSelf);
     }
 
+    /// <summary>How far a knob has turned clockwise from where it started, in degrees.</summary>
+    private float Turned(string knob) => ((-tv.Find(knob)!.Angle % 360) + 360) % 360;
+
+    /// <summary>The knobs tune nothing: a tap turns one a notch with its click, and a tap mid-turn is not taken.</summary>
+    [Fact]
+    public void AKnobTapTurnsItOneNotchWithAClickAndLeavesTheChannel()
+    {
+        Press("ON");
+        Press("btn3");
+        Assert.Equal(2, OnScreen());
+        var click = tv.Find("Au/电视旋钮音效")!.Get<AudioSource>()!;
+
+        stage.Ui.SimulateClick(tv.Find("电视框架/旋钮1")!);
+        stage.Wait(0.07f);
+        Assert.InRange(Turned("电视框架/旋钮1"), 1f, 29f);
+        Assert.True(click.IsPlaying);
+        stage.Ui.SimulateClick(tv.Find("电视框架/旋钮1")!);
+        stage.Wait(0.3f);
+        Assert.Equal(30f, Turned("电视框架/旋钮1"), 3);
+        Assert.Equal(0f, Turned("电视框架/旋钮2"), 3);
+
+        stage.Ui.SimulateClick(tv.Find("电视框架/旋钮1")!);
+        stage.Ui.SimulateClick(tv.Find("电视框架/旋钮2")!);
+        stage.Wait(0.3f);
+        Assert.Equal((60f, 30f), (Turned("电视框架/旋钮1"), Turned("电视框架/旋钮2")));
+        Assert.Equal(2, OnScreen());
+        Assert.False(Shown("节目/切换节目"));
+    }
+
+    /// <summary>Closing the panel mid-turn leaves the knob on a notch and live, not stuck part-way.</summary>
+    [Fact]
+    public void AKnobCutShortByClosingLandsOnANotchAndStillTurns()
+    {
+        stage.Ui.SimulateClick(tv.Find("电视框架/旋钮2")!);
+        stage.Wait(0.1f);
+        tv.Hide();
+        stage.Tick();
+        tv.Show();
+        stage.Tick();
+        Assert.Equal(0f, Turned("电视框架/旋钮2") % 30, 3);
+        var before = Turned("电视框架/旋钮2");
+        stage.Ui.SimulateClick(tv.Find("电视框架/旋钮2")!);
+        stage.Wait(0.3f);
+        Assert.Equal((before + 30) % 360, Turned("电视框架/旋钮2"), 3);
+    }
+
+    /// <summary>The fire's light on the case shows only while the set is on and the fire shows on it.</summary>
+    [Fact]
+    public void TheFiresGlowOnTheCaseGoesWithTheChannelAndThePower()
+    {
+        var fire = stage.World.Create("火", channels[1]);
+        Inter.WarmLight = fire;
+        var glow = tv.Find(TVManger.FireGlowPath)!;
+        Assert.False(glow.Get<Image>()!.CatchesTaps);
+
+        Press("ON");
+        Assert.False(glow.ActiveSelf);
+        Press("btn3");
+        Assert.True(glow.ActiveSelf);
+        Press("ON");
+        Assert.False(glow.ActiveSelf);
+        Press("ON");
+        Press("btn3");
+        Assert.True(glow.ActiveSelf);
+        Press("btn3");
+        Assert.False(glow.ActiveSelf);
+    }
+
     [Fact]
     public void TheTypedStringKeepsItsLastSixOnceItReachesTen()
     {

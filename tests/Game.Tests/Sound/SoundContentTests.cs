@@ -29,6 +29,7 @@ public class SoundContentTests
         { "音乐音效/AU/切换隐藏节目提示音", 0.2, 0.8 },
         { "音乐音效/AU/正确提示音", 0.2, 0.8 },
         { "音乐音效/AU/调整电路旋转音效", 0.1, 0.5 },
+        { "音乐音效/AU/电视旋钮音效", 0.08, 0.3 },
         // The devices' loops: long enough not to be heard repeating, short enough to stay small.
         { "音乐音效/AU/电视花屏滋滋噪音", 2, 3 },
         { "音乐音效/AU/终端机持续告警音", 1, 2 },

@@ -15,9 +15,17 @@ public sealed partial class TVManger
     public SceneObject? WarmLight;
 
     // Everything that changes the screen happens with the close-up open, so following it here is enough.
-    protected override void OnUpdate() => FollowRoomScreen();
+    protected override void OnUpdate()
+    {
+        FollowRoomScreen();
+        FollowFireGlow();
+    }
 
-    protected override void OnDisable() => FollowRoomScreen();
+    protected override void OnDisable()
+    {
+        FollowRoomScreen();
+        SettleKnobs();
+    }
 
     private void FollowRoomScreen()
     {

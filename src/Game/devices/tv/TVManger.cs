@@ -40,6 +40,7 @@ public sealed partial class TVManger : Component
 
     protected override void OnStart()
     {
+        WireKnobs();
         // Looked up below the panel, so that no other remote in the room can be taken for this one.
         YKQ = Object.Find("遥控器本体");
         if (YKQ is null)
