@@ -1,3 +1,4 @@
+using System.Numerics;
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Ui;
 using FifthNight.Game.Devices;
@@ -36,6 +37,19 @@ public sealed class BookcaseLockTests : IDisposable
     }
 
     private float Y(int strip) => panel.Find("MoveGroup/M" + strip)!.Position.Y;
+
+    private Vector2 Window => panel.Find("MoveGroup")!.Position;
+
+    private SceneObject Rim => panel.Find("CheckBtn/err")!;
+
+    private static readonly Vector2 WindowRest = new(0, 60);
+
+    private void EnterAnswer()
+    {
+        Press("BtnGroup/12", 2);
+        Press("BtnGroup/22");
+        Press("BtnGroup/32", 3);
+    }
 
     [Theory]
     [InlineData(2, 1, 3, true)] // downs
@@ -106,5 +120,70 @@ public sealed class BookcaseLockTests : IDisposable
         Press("BtnGroup/32", 3);
         Press("CheckBtn");
         Assert.True(lockPart.PuzzCom);
+    }
+
+    [Fact]
+    public void AWrongCheckShakesTheStripsAndFlashesTheRimOnce()
+    {
+        Press("BtnGroup/12");
+        stage.Ui.SimulateClick(panel.Find("CheckBtn")!);
+        Assert.True(Rim.ActiveSelf);
+        var xs = new List<float>();
+        for (var i = 0; i < 30; i++)
+        {
+            stage.Tick();
+            xs.Add(Window.X);
+            Assert.Equal(WindowRest.Y, Window.Y);
+            Assert.Equal([-648f, 0f, 0f], [Y(1), Y(2), Y(3)]);
+        }
+        Assert.Contains(xs, x => x > 4);
+        Assert.Contains(xs, x => x < -4);
+        Assert.All(xs, x => Assert.InRange(x, -lockPart.WrongShake, lockPart.WrongShake));
+        Assert.Equal(WindowRest, Window);
+        Assert.False(Rim.ActiveSelf);
+        Assert.False(lockPart.PuzzCom);
+        Assert.Empty(stage.World.Faults);
+    }
+
+    [Theory]
+    [InlineData("CheckBtn")]
+    [InlineData("ReBtn")]
+    [InlineData("BtnGroup/12")]
+    [InlineData("BtnGroup/21")]
+    [InlineData("退出书柜下层锁特写btn")]
+    public void TapsDuringTheShakeLeaveTheLockUsable(string tap)
+    {
+        Press("BtnGroup/12", 2);
+        stage.Ui.SimulateClick(panel.Find("CheckBtn")!);
+        stage.Tick(3);
+        stage.Ui.SimulateClick(panel.Find(tap)!);
+        if (!panel.ActiveSelf)
+            panel.Show();
+        stage.Wait(2);
+        Assert.Equal(WindowRest, Window);
+        Assert.False(Rim.ActiveSelf);
+        Assert.False(lockPart.PuzzCom);
+        Press("ReBtn");
+        stage.Wait(2);
+        EnterAnswer();
+        Press("CheckBtn");
+        Assert.True(lockPart.PuzzCom);
+        Assert.Empty(stage.World.Faults);
+    }
+
+    [Fact]
+    public void ARightCheckDuringTheShakeEndsIt()
+    {
+        Press("BtnGroup/12", 2);
+        Press("BtnGroup/22");
+        Press("BtnGroup/32", 2);
+        stage.Ui.SimulateClick(panel.Find("CheckBtn")!);
+        stage.Ui.SimulateClick(panel.Find("BtnGroup/32")!);
+        stage.Wait(0.2f);
+        Assert.True(Rim.ActiveSelf);
+        stage.Ui.SimulateClick(panel.Find("CheckBtn")!);
+        Assert.True(lockPart.PuzzCom);
+        Assert.Equal(WindowRest, Window);
+        Assert.False(Rim.ActiveSelf);
     }
 }

@@ -11,7 +11,7 @@ namespace FifthNight.Game.Devices;
 /// symbol per press. A strip's counter is 1 at rest, falls with each move up and rises with each move down,
 /// and wraps after five moves; only the counters are judged, against an answer fixed here.
 /// </summary>
-public sealed class ShuGuiSuo : Component
+public sealed partial class ShuGuiSuo : Component
 {
     public bool PuzzCom;
     public float sp = 60;
@@ -70,6 +70,7 @@ public sealed class ShuGuiSuo : Component
             Object.Find("yy")?.Show();
             Object.Find("2")?.Hide();
             PuzzCom = true;
+            EndWrong();
             Object.Find<AudioSource>("Au/正确提示音")?.Play();
             Object.Find<Button>("CheckBtn")?.RemoveAllListeners();
             reset?.Get<Button>()?.RemoveAllListeners();
@@ -77,6 +78,7 @@ public sealed class ShuGuiSuo : Component
         else
         {
             Object.Find<AudioSource>("Au/错误提示音")?.Play();
+            ShowWrong();
         }
     }
 
