@@ -125,6 +125,11 @@ ROOM_LIGHT_DEFS = [
     ugrad("板暗", 1960, 318, 1450, 690, [(0, SHADOW, 0.0), (0.5, SHADOW, 0.08), (1, SHADOW, 0.26)]),
     ugrad("钟暗", 2332, 240, 2140, 432, [(0, SHADOW, 0.0), (0.5, SHADOW, 0.2), (1, SHADOW, 0.6)]),
     ugrad("闩暗", 692, 590, 548, 824, [(0, SHADOW, 0.0), (0.6, SHADOW, 0.18), (1, SHADOW, 0.4)]),
+    # Brass in the door's and the bookcase's shadow: dimmed and cooled, most toward the lower left.
+    ugrad("闩影", 692, 590, 548, 824, [(0, "#0c1424", 0.24), (1, "#060a16", 0.5)]),
+    ugrad("锁影", 1076, 876, 940, 1040, [(0, "#0c1424", 0.3), (1, "#060a16", 0.55)]),
+    # The window's light on the lower wall and the floor: strongest where it folds over the skirting.
+    ugrad("窗斑", 2240, 900, 2060, 1370, [(0, MOON, 0.4), (0.5, SNOW, 0.62), (1, MOON, 0.22)]),
     blur("月晕", 5, 30),
 ]
 
@@ -156,10 +161,12 @@ def crease(pts, w=5, op=0.6, color="#07040a"):
 # Light layers laid over what is drawn. They wobble from their own source, so adding one never shifts the
 # furniture's outlines, and they stay inside each piece's shape so no group grows.
 LIGHT_R = random.Random(1041)
+# The brass plates' rims draw from their own source too, so they leave the other light layers' wobble alone.
+BRASS_R = random.Random(3041)
 
 
-def _own(fn, *a, **kw):
-    saved, pen.R = pen.R, LIGHT_R
+def _own(fn, *a, rng=LIGHT_R, **kw):
+    saved, pen.R = pen.R, rng
     try:
         return fn(*a, **kw)
     finally:
@@ -184,6 +191,12 @@ def glow(pts, w=9, op=0.3):
 def lit_edge(pts, w=2.5, op=0.6, color=MOON):
     """A crisp rim from the light layers' own wobble."""
     return P(_own(line, pts, 0.8, 50), stroke=color, stroke_width=w, fill="none", opacity=op, stroke_linecap="round")
+
+
+def brass_rim(pts, w=2, op=0.6):
+    """The thin cold rim on a brass plate's edge that faces the window."""
+    return P(_own(line, pts, 0.6, 50, rng=BRASS_R), stroke=MOON, stroke_width=w, fill="none", opacity=op,
+             stroke_linecap="round")
 
 
 def gloom(pts, w=24, op=0.5, blur_id="柔影中"):
@@ -229,12 +242,15 @@ def door_frag():
 def latch():
     """The latch on the door's lock side: a brass plate with two triangular slots; a bolt into the frame."""
     x0, y0, x1, y1 = 548, 590, 692, 824
+    seat = box(x0 + 6, y0 + 10, x1 + 10, y1 + 12, 3)
+    housing, bolt = box(690, 680, 728, 740, 1.5), box(684, 694, 716, 724, 1)
     base = [
-        P(box(x0 + 6, y0 + 10, x1 + 10, y1 + 12, 3), fill=SHADOW, opacity=0.7, filter="url(#柔影小)"),
+        P(seat, fill=SHADOW, opacity=0.7, filter="url(#柔影小)"),
         # bolt housing on the frame
-        P(box(690, 680, 728, 740, 1.5), fill="#3a2e1e"),
-        P(box(684, 694, 716, 724, 1), fill="url(#铜)"),
-        rim([(686, 695), (714, 695)], 1.5, 0.55),
+        P(housing, fill="#3a2e1e"),
+        P(bolt, fill="url(#暗铜)"),
+        rim([(686, 695), (714, 695)], 1.5, 0.4),
+        wash(housing + bolt, "闩影"),
     ]
     plate = box(x0, y0, x1, y1, 2, 50)
     d = [
@@ -242,13 +258,15 @@ def latch():
         P(plate, fill="#000", filter="url(#拉丝)", opacity=0.35),
         P(box(x0 + 10, y0 + 10, x1 - 10, y1 - 10, 1.5, 50), fill="none", stroke="#2a2016", stroke_width=3, opacity=0.6),
         crease([(x0 + 3, y0 + 6), (x0 + 3, y1 - 2), (x1 - 4, y1 - 2)], 4, 0.7, "#1e160c"),
-        rim([(x0 + 4, y0 + 2), (x1 - 2, y0 + 2), (x1 - 2, y1 - 6)], 3, 0.7),
+        rim([(x0 + 4, y0 + 2), (x1 - 2, y0 + 2), (x1 - 2, y1 - 6)], 1.5, 0.35),
         wash(plate, "闩暗"),
+        wash(plate, "闩影"),
         glow([(x1 - 6, y0 + 26), (x1 - 6, y1 - 28)], 8, 0.3),
+        brass_rim([(x1 - 2, y0 + 8), (x1 - 2, y1 - 8)], 2, 0.6),
     ]
     for (sx, sy) in ((x0 + 14, y0 + 14), (x1 - 14, y0 + 14), (x0 + 14, y1 - 14), (x1 - 14, y1 - 14)):
         d.append(f'<circle cx="{sx}" cy="{sy}" r="5" fill="#2e2418"/>')
-        d.append(P(f"M{sx - 3} {sy + 2}L{sx + 3} {sy - 2}", stroke="#e8d6a8", stroke_width=1.5, opacity=0.7))
+        d.append(P(f"M{sx - 3} {sy + 2}L{sx + 3} {sy - 2}", stroke="#c8c4b4", stroke_width=1.5, opacity=0.4))
     cx = (x0 + x1) // 2
 
     def slot(up, cy, name, child):
@@ -266,14 +284,15 @@ def latch():
             P(poly([(x + (2 if x > cx else -2), y + (3 if y > cy else -3)) for (x, y) in tri]), fill="#2a2016"),
             P(poly(tri), fill=f"url(#凹槽{name})"),
             crease([tri[0], tri[2]] if up else [tri[0], tri[1]], 3, 0.7, "#000"),
-            rim([tri[1], tri[0]] if up else [tri[1], tri[2]], 2, 0.5, "#e8d6a8"),
+            rim([tri[1], tri[0]] if up else [tri[1], tri[2]], 2, 0.45),
             f'<ellipse cx="{cx + 26}" cy="{cy - 20}" rx="40" ry="30" fill="url(#提示光)" opacity="0.3"/>',
         ]
         inner = [(cx + (x - cx) * 0.86, cy + (y - cy) * 0.86) for (x, y) in tri]
         piece = [
-            P(poly(inner), fill="url(#铜)"),
-            P(poly([(cx + (x - cx) * 0.5, cy + (y - cy) * 0.5 - (4 if up else -4)) for (x, y) in tri]), fill="#f0dfb0", opacity=0.35),
-            rim([inner[1], inner[0]] if up else [inner[1], inner[2]], 2.5, 0.8),
+            P(poly(inner), fill="url(#暗铜)"),
+            P(poly([(cx + (x - cx) * 0.5, cy + (y - cy) * 0.5 - (4 if up else -4)) for (x, y) in tri]), fill="#f0dfb0", opacity=0.16),
+            P(poly(inner), fill="url(#闩影)"),
+            rim([inner[1], inner[0]] if up else [inner[1], inner[2]], 2, 0.7),
             crease([inner[2], inner[1]] if up else [inner[0], inner[1]], 3, 0.6, "#2a2016"),
         ]
         return g(f"门闩-{name}", body + [g(f"门闩-{name}-{child}", piece, hidden=True)])
@@ -459,11 +478,13 @@ def lock_plate():
     plate = box(x0, y0, x1, y1, 1.5, 40)
     body = [
         P(box(x0 + 6, y0 + 10, x1 + 10, y1 + 12, 2), fill=SHADOW, opacity=0.75, filter="url(#柔影小)"),
-        P(plate, fill="url(#铜)"),
+        P(plate, fill="url(#暗铜)"),
         P(plate, fill="#000", filter="url(#拉丝)", opacity=0.35),
+        P(plate, fill="url(#锁影)"),
         P(box(x0 + 12, y0 + 22, x1 - 12, y1 - 22, 1.5, 40), fill="#1a140e"),
         crease([(x0 + 3, y0 + 5), (x0 + 3, y1 - 2), (x1 - 3, y1 - 2)], 3, 0.7, "#2a2016"),
-        rim([(x0 + 3, y0 + 2), (x1 - 2, y0 + 2), (x1 - 2, y1 - 6)], 3, 0.75),
+        rim([(x0 + 3, y0 + 2), (x1 - 2, y0 + 2), (x1 - 2, y1 - 6)], 1.5, 0.35),
+        brass_rim([(x1 - 2, y0 + 8), (x1 - 2, y1 - 8)], 2, 0.6),
         f'<ellipse cx="{x1 - 30}" cy="{y0 + 30}" rx="70" ry="60" fill="url(#提示光)" opacity="0.35"/>',
     ]
     for (sx, sy) in ((x0 + 12, y0 + 11), (x1 - 12, y0 + 11), (x0 + 12, y1 - 11), (x1 - 12, y1 - 11)):
@@ -482,7 +503,9 @@ def lock_plate():
             sx1 = sx0 + sw
             off = 0 if aligned else (-6, 5, -3)[k]  # a little off the sight line, the symbol still in the window
             sy0, sy1 = y0 + 24, y1 - 24
-            out.append(P(box(sx0, sy0, sx1, sy1, 0.8, 30), fill="url(#暗铜)"))
+            strip = box(sx0, sy0, sx1, sy1, 0.8, 30)
+            out.append(P(strip, fill="url(#暗铜)"))
+            out.append(P(strip, fill="url(#锁影)", opacity=0.6))
             out.append(crease([(sx0 + 1, sy0 + 2), (sx0 + 1, sy1 - 2)], 2, 0.6, "#1a140e"))
             out.append(rim([(sx1 - 1, sy0 + 2), (sx1 - 1, sy1 - 2)], 1.5, 0.5))
             mx, my = (sx0 + sx1) / 2, (sy0 + sy1) / 2 + off
@@ -494,7 +517,7 @@ def lock_plate():
                 out.append(lock_mark(strip_marks[k][j], mx, yy, col, 0.9 if dy == 0 else 0.45))
         # the window's sight line: a thin bar across the middle
         my = (y0 + y1) // 2
-        out.append(P(f"M{x0 + 14} {my - 20}H{x1 - 14}M{x0 + 14} {my + 20}H{x1 - 14}", stroke="#e8d6a8", stroke_width=1.5, opacity=0.35))
+        out.append(P(f"M{x0 + 14} {my - 20}H{x1 - 14}M{x0 + 14} {my + 20}H{x1 - 14}", stroke="#c8c4b4", stroke_width=1.5, opacity=0.3))
         if aligned:
             out.append(f'<ellipse cx="{(x0 + x1) // 2}" cy="{my}" rx="60" ry="26" fill="url(#暖提示)" opacity="0.6"/>')
         return out
@@ -565,9 +588,51 @@ MIDDRAWER = (1440, 918, 1720, 1012)
 PEDESTAL = (1790, 910, 2090, 1200)
 
 
+PATCH_R = random.Random(2041)
+
+
+def moon_patch():
+    """The window's light, come in from the right: it lands on the lower wall beside the desk, its head and
+    transom bars dropping toward the left, then folds over the skirting onto the floor, where its sides run
+    forward toward the window. It is the desk's first layer, so the desk stands in it and hides what falls
+    behind; the panes are cut apart so the bars are simply the floor left unlit."""
+    xl, xm, xr = 1820, 2060, 2300
+    fold, near = 1138, 1330
+    skew = 0.35    # how far right a side runs per unit it comes forward on the floor
+
+    def head(x, dy=0):
+        return x, 880 + (xr - x) * 0.13 + dy
+
+    def floor(x, dy=0):
+        y = near + (xr - x) * 0.05 + dy
+        return x + (y - fold) * skew, y
+
+    def pane(a, b, top_dy, bottom_dy=None):
+        if bottom_dy is not None:
+            return poly([head(a, top_dy), head(b, top_dy), head(b, bottom_dy), head(a, bottom_dy)])
+        return poly([head(a, top_dy), head(b, top_dy), (b, fold), floor(b), floor(a), (a, fold)])
+
+    saved, pen.R = pen.R, PATCH_R
+    try:
+        whole = wob([head(xl), head(xr), (xr, fold), floor(xr), floor(xl), (xl, fold)], amp=3, step=60)
+        bar, mull = 30, 13
+        panes = (pane(xl, xm - mull, 0, 62) + pane(xm + mull, xr, 0, 62)
+                 + pane(xl, xm - mull, 62 + bar) + pane(xm + mull, xr, 62 + bar))
+        skirt = line([(2140, 1089), (xr - 10, 1088)], 0.8, 40)
+    finally:
+        pen.R = saved
+    return [
+        P(whole, fill="url(#窗斑)", opacity=0.2, filter="url(#柔影)"),
+        P(panes, fill="url(#窗斑)", opacity=0.7, filter="url(#柔影中)"),
+        P(panes, fill="url(#窗斑)", opacity=0.3, filter="url(#柔影小)"),
+        # where it crosses the skirting, the moulding's top edge catches it
+        P(skirt, stroke=SNOW, stroke_width=2.5, fill="none", opacity=0.3, stroke_linecap="round"),
+    ]
+
+
 def desk():
     x0, x1 = DESK
-    body = [
+    body = moon_patch() + [
         P(box(x0 - 40, TOP_BACK - 30, x0 + 60, TOP_BACK + 80, 4), fill=SHADOW, opacity=0.35, filter="url(#柔影)"),
         contact(x0 - 4, x0 + 56, FLOOR, 12, 0.8),
         contact(PEDESTAL[0] - 6, PEDESTAL[2] + 30, FLOOR, 14, 0.85),
