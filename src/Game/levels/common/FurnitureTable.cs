@@ -8,7 +8,7 @@ public static class FurnitureTable
     private const string DeskMiddle = "特写/书桌中间特写";
     private const string DeskRight = "特写/书桌右侧特写";
     private const string Whiteboard = "特写/白板特写";
-    private const string CurtainClosed = "窗帘关";
+    public const string CurtainClosed = "窗帘关";
     private const string CurtainOpen = "场景变化/窗帘开";
 
     /// <summary>The drawn voile's second layer, above the level's things on the panes: it goes with the curtain.</summary>

@@ -28,6 +28,12 @@ public static class Night1Remarks
         ('D', "场景内变化/场景内画/画btn", "13067"),
     ];
 
+    /// <summary>Rows of wall B whose line is another while the curtain is drawn: path, text id.</summary>
+    public static readonly IReadOnlyDictionary<string, string> CurtainDrawn = new Dictionary<string, string>
+    {
+        ["特写/望远镜特写"] = "13070",
+    };
+
     public static void Wire(level1 level)
     {
         var room = level.Room;
@@ -45,7 +51,8 @@ public static class Night1Remarks
                 }
                 thing.Add(new Button());
             }
-            room.On(wall, path, () => level.Say(text));
+            var drawn = letter == 'B' ? CurtainDrawn.GetValueOrDefault(path) : null;
+            room.On(wall, path, () => level.Say(drawn is not null && room.At(room.QB, FurnitureTable.CurtainClosed)?.ActiveSelf == true ? drawn : text));
         }
     }
 }

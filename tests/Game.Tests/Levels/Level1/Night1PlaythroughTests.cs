@@ -364,11 +364,20 @@ public sealed class Night1PlaythroughTests
             if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
                 n.Tap(root + "/望远镜btn", 0.5f);
             n.Tap($"{root}/{path}", 0.5f);
-            Assert.True(n.Text("MainCanvas/UI/点击文字反馈/d/Text") == table.FindById(text)!.TextContent, path);
+            // The night starts with the curtain drawn.
+            var said = wall == 'B' && Night1Remarks.CurtainDrawn.TryGetValue(path, out var drawn) ? drawn : text;
+            Assert.True(n.Text("MainCanvas/UI/点击文字反馈/d/Text") == table.FindById(said)!.TextContent, path);
             n.Ok("wait 2");
             if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
                 n.Tap($"{root}/{path}/退出特写");
         }
+
+        // With the curtain open the telescope shows the sky, and he says the other line.
+        n.Face(QB);
+        n.Tap(QB + "/窗帘关", 0.5f);
+        n.Tap(QB + "/望远镜btn", 0.5f);
+        n.Tap(QB + "/特写/望远镜特写", 0.5f);
+        Assert.Equal(table.FindById("13057")!.TextContent, n.Text("MainCanvas/UI/点击文字反馈/d/Text"));
     }
 
     [Fact]
