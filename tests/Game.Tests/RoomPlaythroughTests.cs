@@ -1,4 +1,7 @@
+using System.Globalization;
 using FifthNight.Engine.Ui;
+using FifthNight.Game.CrossLevel;
+using FifthNight.Game.Framework;
 using FifthNight.Game.Devices;
 using FifthNight.Playtest;
 
@@ -340,19 +343,39 @@ public class RoomPlaythroughTests
         Assert.Equal("ok", d.Execute("wait " + (MiMaSuoInter.MarkTime + 0.1f)));
         Assert.False(Shows("err"));
 
-        var typedBy = new Dictionary<char, int>();
-        foreach (var key in new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })
+        // The keys are scrambled anew after every verdict: each is tried and taken back before a code is typed.
+        void TypeCode(string code)
         {
-            Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{key}"));
-            typedBy[d.Execute($"text {Pad}/text").Single()] = key;
-            Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/de"));
+            var typedBy = new Dictionary<char, int>();
+            foreach (var key in new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })
+            {
+                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{key}"));
+                typedBy[d.Execute($"text {Pad}/text").Single()] = key;
+                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/de"));
+            }
+            Assert.Equal("0123456789", string.Concat(typedBy.Keys.Order()));
+            foreach (var c in code)
+                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{typedBy[c]}"));
+            Assert.Equal(code, d.Execute($"text {Pad}/text"));
         }
-        Assert.Equal("0123456789", string.Concat(typedBy.Keys.Order()));
-        foreach (var c in "580926")
-            Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{typedBy[c]}"));
-        Assert.Equal("580926", d.Execute($"text {Pad}/text"));
+        TypeCode("580926");
         Assert.False(Shows("err"));
         WaitFor("right");
+        Assert.False(game.Session.Runtime.World.Find("MainCanvas/QA/OutLoopDA")!.ActiveSelf);
+
+        // The jump-out code reveals the hidden layer on every wall, then its achievement.
+        Assert.Equal("ok", d.Execute("wait " + (MiMaSuoInter.MarkTime + 0.5f)));
+        TypeCode("310553");
+        WaitFor("right");
+        Assert.Equal("ok", d.Execute("wait 0.5"));
+        // The walls not faced are hidden, so the layer is asked whether it is on, not whether it is seen.
+        var world = game.Session.Runtime.World;
+        foreach (var wall in "ABCD")
+        {
+            Assert.True(world.Find($"MainCanvas/Q{wall}/OutLoopD{wall}")!.ActiveSelf, wall.ToString());
+            Assert.True(world.Find($"MainCanvas/Q{wall}/OutLoopZW{wall}")!.ActiveSelf, wall.ToString());
+        }
+        Assert.True(world.Control()!.ReID[int.Parse(OutLoop.RevealReward, CultureInfo.InvariantCulture) - GlobalControl.FirstRewardId]);
         Assert.False(d.Failed);
     }
 }

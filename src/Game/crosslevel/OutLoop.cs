@@ -64,9 +64,6 @@ public sealed partial class OutLoop : Component
 
     public void StopMove(SceneObject MoveObj2) => Flight.StopMove(MoveObj2);
 
-    /// <summary>The overclock pad accepted the jump-out code: the hidden layer shows.</summary>
-    public void 完成超频ui解密() => World.Log.Info("完成超频ui解密: the reveal is not part of this layer yet");
-
     /// <summary>The shared alpha fade, run as this component's sequence.</summary>
     public void ObjAppearOrDis(SceneObject obj, float time, bool IsAppear, float DeMinAlpha, float DeMaxAlpha) =>
         Fade.ObjAppearOrDis(this, obj, time, IsAppear, DeMinAlpha, DeMaxAlpha);
