@@ -1,8 +1,8 @@
 using System.Globalization;
 using FifthNight.Engine.Ui;
 using FifthNight.Game.CrossLevel;
-using FifthNight.Game.Framework;
 using FifthNight.Game.Devices;
+using FifthNight.Game.Framework;
 using FifthNight.Playtest;
 
 namespace FifthNight.Game.Tests;
