@@ -1013,7 +1013,8 @@ def tv_sheet():
     s.open("频道4", clip_path="url(#屏)")
     s.add(P(screen_shape(), fill="url(#夜空)"))
     s.add(circ(1160, 400, 170, fill=RIM, opacity=0.4, filter="url(#光晕)"))
-    s.add(circ(1160, 400, 96, fill="#dfe9f6", filter="url(#毛边)"))
+    # a clean disc: a roughened edge reads as a cog at this size
+    s.add(circ(1160, 400, 96, fill="#dfe9f6"))
     s.add(circ(1134, 384, 26, fill="#a9b8d0", opacity=0.6), circ(1186, 426, 18, fill="#a9b8d0", opacity=0.5))
     s.add(P(smooth([(SX0 - 20, 600), (760, 560), (860, 590), (990, 530), (1120, 580), (1300, 545), (SX1 + 20, 575),
                     (SX1 + 20, 820), (SX0 - 20, 820)]), fill="#2a3a5a", opacity=0.9))
