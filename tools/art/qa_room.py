@@ -594,7 +594,7 @@ PATCH_R = random.Random(2041)
 def moon_patch():
     """The window's light, come in from the right: it lands on the lower wall beside the desk, its head and
     transom bars dropping toward the left, then folds over the skirting onto the floor, where its sides run
-    forward toward the window. It is the desk's first layer, so the desk stands in it and hides what falls
+    forward toward the window. It is drawn just before the desk, so the desk stands in it and hides what falls
     behind; the panes are cut apart so the bars are simply the floor left unlit."""
     xl, xm, xr = 1820, 2060, 2300
     fold, near = 1138, 1330
@@ -632,7 +632,7 @@ def moon_patch():
 
 def desk():
     x0, x1 = DESK
-    body = moon_patch() + [
+    body = [
         P(box(x0 - 40, TOP_BACK - 30, x0 + 60, TOP_BACK + 80, 4), fill=SHADOW, opacity=0.35, filter="url(#柔影)"),
         contact(x0 - 4, x0 + 56, FLOOR, 12, 0.8),
         contact(PEDESTAL[0] - 6, PEDESTAL[2] + 30, FLOOR, 14, 0.85),
@@ -904,7 +904,8 @@ def furniture_sheet():
     cx, cy, r = CLOCK
     cut = door_body.rfind("</g>")
     door_body = door_body[:cut] + "\n".join(door_light()) + "\n" + door_body[cut:]
-    groups = [door_body, latch(), peephole(), bookcase(), lock_plate(), cabinet_open(), desk()] + desk_buttons() + [
+    # The moon's patch comes and goes with the curtains; the desk, drawn after it, stands in it.
+    groups = [door_body, latch(), peephole(), bookcase(), lock_plate(), cabinet_open(), g("地上月光", moon_patch()), desk()] + desk_buttons() + [
         whiteboard(), g("挂钟", clock(cx, cy, r) + clock_light(cx, cy, r))]
     return sheet("卧室 墙A 家具 第一夜", defs, groups)
 

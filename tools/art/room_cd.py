@@ -610,10 +610,13 @@ def tv_door_open(s, x0, x1, y0, y1, hinge_left):
 
 def wall_d():
     s = Sheet("第五夜 墙D 家具 第一夜", 47)
-    # TV cabinet carcass: decor. It is the wall's first drawn group, so it also carries the window's moonlight
-    # on the floor and the skirting, under all the furniture.
-    s.open("场景内变化-电视柜")
+    # The window's moonlight on the floor and the skirting, under all the furniture: it comes and goes with
+    # the curtains, so it is a group of its own.
+    s.open("地上月光")
     window_patch(s)
+    s.close()
+    # TV cabinet carcass: decor.
+    s.open("场景内变化-电视柜")
     s.shadow(240, 1168, 1010, 1218, 0.6)
     s.shadow(250, 900, 1000, 1180, 0.35, "柔影")
     d = s.slab(262, 912, 988, 1172, "url(#冷木暗)", "木纹", 0.45)

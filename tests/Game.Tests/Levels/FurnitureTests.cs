@@ -22,6 +22,9 @@ public sealed class FurnitureTests
                 room.Make(wall, dark, active: false);
             room.Make(wall, row.Button.Replace("{L}", furniture.LevelNode), button: true);
         }
+        // Shown to start with, so that the curtain's closed start must hide them.
+        foreach (var (letter, path) in FurnitureTable.FloorMoonlight)
+            room.Make(room.Wall(letter), path, active: true);
         furniture.WireShared(hooks);
         return (room, furniture);
     }
@@ -65,11 +68,17 @@ public sealed class FurnitureTests
         room.Click(qa.Find("场景内变化/书架下锁关btn")!);
         Assert.True(qa.Find("场景内变化/书柜下柜")!.ActiveSelf);
 
+        // The moonlight on the other walls' floors follows the curtain.
+        bool FloorsLit(bool lit) => FurnitureTable.FloorMoonlight.All(f => room.Wall(f.Wall).Find(f.Path)!.ActiveSelf == lit);
         Assert.True(qb.Find("窗帘关")!.ActiveSelf);
+        Assert.True(FloorsLit(false));
         room.Click(qb.Find("望远镜btn")!);
         Assert.True(qb.Find("特写/望远镜特写/d")!.ActiveSelf);
         room.Click(qb.Find("窗帘关")!);
+        Assert.True(FloorsLit(true));
         room.Click(qb.Find("望远镜btn")!);
         Assert.False(qb.Find("特写/望远镜特写/d")!.ActiveSelf);
+        room.Click(qb.Find("场景变化/窗帘开/btn1")!);
+        Assert.True(FloorsLit(false));
     }
 }

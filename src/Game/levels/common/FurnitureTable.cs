@@ -16,6 +16,9 @@ public static class FurnitureTable
 
     /// <summary>The moon's light through the window: it comes and goes with the curtains.</summary>
     public const string Moonlight = "月光";
+
+    /// <summary>Where the window's moonlight falls on the other walls' floors; it follows <see cref="Moonlight"/>.</summary>
+    public static readonly IReadOnlyList<(char Wall, string Path)> FloorMoonlight = [('A', "场景内变化/地上月光"), ('D', "场景内变化/地上月光")];
     private const string BedsideDrawer = "场景变化/床头柜抽屉/床头柜抽屉";
     private const string BedsideLock = "特写/床头柜下锁";
     private const string BedsideInside = "特写/{L}/床头柜下层内";

@@ -21,7 +21,7 @@ public sealed class RoomFurniture(Room room, int level)
     public string LevelNode { get; } = "关卡" + level;
 
     /// <summary>
-    /// The curtain starts closed, then every shared row of this night gets its listener, but for the
+    /// The curtain starts closed (no moonlight anywhere), then every shared row of this night gets its listener, but for the
     /// buttons the level answers wholly by itself.
     /// </summary>
     public void WireShared(FurnitureHooks hooks, IReadOnlyCollection<string>? levelOwned = null)
@@ -30,6 +30,7 @@ public sealed class RoomFurniture(Room room, int level)
         room.At(room.QB, FurnitureTable.Voile)?.Show();
         room.At(room.QB, "场景变化/窗帘开")?.Hide();
         room.At(room.QB, FurnitureTable.Moonlight)?.Hide();
+        FollowMoonlight();
         foreach (var row in FurnitureTable.Rows.Where(r => r.In(level) && levelOwned?.Contains(r.Button) != true))
             Wire(row, hooks);
     }
@@ -78,6 +79,8 @@ public sealed class RoomFurniture(Room room, int level)
         };
         Set(wall, open ? row.Hide : row.ElseHide, false);
         Set(wall, open ? row.Show : row.ElseShow, true);
+        if (row.Wall == 'B')
+            FollowMoonlight();
         if (row.PlaysRadio)
             hooks.RadioOpened?.Invoke();
     }
@@ -98,6 +101,14 @@ public sealed class RoomFurniture(Room room, int level)
             }
             room.At(wall, path)?.SetActive(active);
         }
+    }
+
+    /// <summary>The patches the window throws on the other walls' floors show while its moonlight does.</summary>
+    private void FollowMoonlight()
+    {
+        var lit = room.At(room.QB, FurnitureTable.Moonlight)?.ActiveSelf ?? false;
+        foreach (var (letter, path) in FurnitureTable.FloorMoonlight)
+            room.At(room.Wall(letter), path)?.SetActive(lit);
     }
 
     private string Resolve(string path) => path.Replace("{L}", LevelNode, StringComparison.Ordinal);
