@@ -67,6 +67,16 @@ public sealed class SheetGroup
         return mask!.At(sheetX, sheetY);
     }
 
+    /// <summary>The hit mask, measured or read back. Loads the group if needed.</summary>
+    internal AlphaMask Mask
+    {
+        get
+        {
+            EnsureLoaded();
+            return mask!;
+        }
+    }
+
     /// <summary>Whether the parsed picture is held now.</summary>
     internal bool HoldsPicture
     {
