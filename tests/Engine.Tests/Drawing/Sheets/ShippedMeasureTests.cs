@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
 using FifthNight.Engine.Drawing.Sheets;
+using FifthNight.Engine.Hosting;
+using FifthNight.Engine.Platform;
+using FifthNight.Engine.Tests.Text;
 using SkiaSharp;
 
 namespace FifthNight.Engine.Tests.Drawing.Sheets;
@@ -33,6 +36,16 @@ public sealed class ShippedMeasureTests : IDisposable
         Assert.Equal(measured, read.Select(Measure));
         Assert.All(read, g => Assert.False(g.HoldsPicture));
         Assert.False(Directory.Exists(fixture.CacheFolder));
+    }
+
+    [Fact]
+    public void TheRuntimeReadsTheMeasuresShippedInItsContentFolder()
+    {
+        MeasureExport.Run(fixture.Root);
+        using var font = new FontFixture();
+        using var runtime = new Runtime(new RuntimeOptions { ContentRoot = fixture.Root, FontFile = font.FontPath, Seed = 1, Log = new MemoryLog() });
+        var box = runtime.Sheets.Get("room/wall.svg").Group("box");
+        Assert.Equal((new SKRectI(396, 196, 1204, 604), false), (box.Bounds, box.HoldsPicture));
     }
 
     [Fact]
