@@ -12,7 +12,8 @@ namespace FifthNight.Tools.Benchmark;
 /// <summary>
 /// Figures of the real game: launch to the first frame of the opening (cold, then warm with the picture
 /// cache filled), the opening's and the loading screen's frames, the menu's answer to a tap, a scene change
-/// through the loading screen, and memory after visiting every scene.
+/// through the loading screen (also as the first launch of a published game, its measures shipped), and memory
+/// after visiting every scene.
 /// </summary>
 internal static class GameFigures
 {
@@ -29,6 +30,8 @@ internal static class GameFigures
             Play(cache, rows, Launch.First);
             // Pictures and their measures of every scene played are now on disk, as on a player's second launch.
             Play(cache, rows, Launch.Later);
+            // A player's first launch of the published game: measures shipped in its content, no pictures on disk.
+            BuiltInChild(rows);
             // A first launch again, every frame painted whole, as a window whose surface keeps no frame does.
             Play(whole, rows, Launch.FirstPaintedWhole);
         }
@@ -52,19 +55,79 @@ internal static class GameFigures
         return ms;
     }
 
-    enum Launch { First, Later, FirstPaintedWhole }
+    enum Launch { First, Later, FirstPaintedWhole, FreshProcess, Built }
 
-    static void Play(string cache, List<(string What, string Figure)> rows, Launch launch)
+    public const string BuiltArgument = "--built";
+
+    /// <summary>
+    /// The game played in a process of its own from a copy of the content, as a published game's first launch
+    /// is: once as copied (nothing measured ahead), then after the measures tool has run on the copy; each time
+    /// with no pictures on disk. The rows come back on the child's output.
+    /// </summary>
+    static void BuiltInChild(List<(string What, string Figure)> rows)
+    {
+        var content = Directory.CreateTempSubdirectory("fifthnight-bench-content-").FullName;
+        try
+        {
+            CopyFolder(ContentFolder.Find(), content);
+            Child(rows, content, shipped: false);
+            var clock = Stopwatch.StartNew();
+            var made = Engine.Drawing.Sheets.MeasureExport.Run(content);
+            rows.Add(("Game: the measures tool on the game's content (sheets, groups; files and size; time)",
+                $"{made.Sheets} sheets, {made.Groups} groups; {made.Files} files, {Mb(made.Bytes)}; {clock.Elapsed.TotalSeconds:0.0} s"));
+            Child(rows, content, shipped: true);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    static void Child(List<(string What, string Figure)> rows, string content, bool shipped)
+    {
+        var cache = Directory.CreateTempSubdirectory("fifthnight-bench-cache-").FullName;
+        try
+        {
+            var answer = RunChild([BuiltArgument, cache, content, shipped ? "shipped" : "none"]);
+            foreach (var line in answer.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+                rows.Add(line.Split('\t', 2) is [var what, var figure] ? (what, figure) : ("Game, a first launch in a fresh process", line));
+        }
+        finally
+        {
+            Directory.Delete(cache, recursive: true);
+        }
+    }
+
+    /// <summary>The child's side of <see cref="BuiltInChild"/>: its rows, one a line, tab between the columns.</summary>
+    public static void Built(string cache, string content, bool shipped)
+    {
+        var rows = new List<(string What, string Figure)>();
+        Play(cache, rows, shipped ? Launch.Built : Launch.FreshProcess, content);
+        foreach (var (what, figure) in rows)
+            Console.WriteLine($"{what}\t{figure}");
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
+    static void Play(string cache, List<(string What, string Figure)> rows, Launch launch, string? content = null)
     {
         var later = launch != Launch.First;
         var of = launch switch
         {
             Launch.Later => "Game, a later launch (pictures and their measures on disk; same process)",
+            Launch.FreshProcess => "Game, a first launch in a fresh process (nothing on disk)",
+            Launch.Built => "Game, a first launch as a built game (measures shipped, no pictures on disk; a fresh process)",
             Launch.FirstPaintedWhole => "Game, a first launch painted whole every frame (same process)",
             _ => "Game",
         };
         var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
-        using var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
+        using var game = GameStart.Boot(new GameSettings { DataFolder = data, ContentRoot = content, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
         using var frame = new Frame { Whole = launch == Launch.FirstPaintedWhole };
         var runtime = game.Runtime;
         var world = runtime.World;
@@ -165,18 +228,20 @@ internal static class GameFigures
     /// Memory is measured in a process of its own: the launches timed above leave the native heap larger than
     /// one game ever makes it.
     /// </summary>
-    static string TourInChild(string cache)
+    static string TourInChild(string cache) => RunChild([TourArgument, cache]);
+
+    static string RunChild(IReadOnlyList<string> arguments)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
         // Started as `dotnet Benchmark.dll`, the process is the host, which needs the assembly named again.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(GameFigures).Assembly.Location);
-        start.ArgumentList.Add(TourArgument);
-        start.ArgumentList.Add(cache);
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
         using var child = Process.Start(start)!;
         var answer = child.StandardOutput.ReadToEnd().Trim();
         child.WaitForExit();
-        return child.ExitCode == 0 ? answer : $"n/a: the tour exited with {child.ExitCode}";
+        return child.ExitCode == 0 ? answer : $"n/a: {arguments[0]} exited with {child.ExitCode}";
     }
 
     public const string TourArgument = "--tour";

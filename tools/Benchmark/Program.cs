@@ -15,6 +15,11 @@ if (args is [GameFigures.TourArgument, var tourCache])
     GameFigures.Tour(tourCache);
     return;
 }
+if (args is [GameFigures.BuiltArgument, var builtCache, var builtContent, var measured])
+{
+    GameFigures.Built(builtCache, builtContent, measured == "shipped");
+    return;
+}
 
 const int Width = 1920, Height = 1080, Frames = 300, WarmUp = 30;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;

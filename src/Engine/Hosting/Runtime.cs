@@ -28,7 +28,8 @@ public sealed class Runtime : IDisposable
         World.AddLateStage(new LayoutStage());
         Font = FontFace.FromFile(System.IO.Path.Combine(options.ContentRoot, options.FontFile));
         World.SetService(Font);
-        Sheets = new SheetLibrary(options.ContentRoot, options.RasterCacheFolder);
+        Sheets = new SheetLibrary(options.ContentRoot, options.RasterCacheFolder,
+            System.IO.Path.Combine(options.ContentRoot, SheetLibrary.ShippedMeasuresFolder));
         Rasters = new RasterCache(options.RasterCacheFolder);
         lead = new RasterLead(Rasters);
         World.SetService(Sheets);

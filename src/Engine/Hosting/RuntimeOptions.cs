@@ -5,7 +5,7 @@ namespace FifthNight.Engine.Hosting;
 
 public sealed record RuntimeOptions
 {
-    /// <summary>The folder holding scenes/, art/, fonts/ and the rest of the game's content.</summary>
+    /// <summary>The folder holding scenes/, art/, fonts/ and the rest of the game's content; groups' measures made ahead, if any, in measures/.</summary>
     public required string ContentRoot { get; init; }
 
     public int Seed { get; init; } = Environment.TickCount;

@@ -67,6 +67,16 @@ public sealed class SheetGroup
         return mask!.At(sheetX, sheetY);
     }
 
+    /// <summary>The hit mask, measured or read back. Loads the group if needed.</summary>
+    internal AlphaMask Mask
+    {
+        get
+        {
+            EnsureLoaded();
+            return mask!;
+        }
+    }
+
     /// <summary>Whether the parsed picture is held now.</summary>
     internal bool HoldsPicture
     {
@@ -131,7 +141,7 @@ public sealed class SheetGroup
     }
 
     /// <summary>
-    /// Parses the group's SVG and measures it, or reads the measure a run before stored; blocks while another
+    /// Parses the group's SVG and measures it, or reads the measure shipped with the game or stored by a run before; blocks while another
     /// thread does the same.
     /// </summary>
     public void EnsureLoaded()
@@ -142,8 +152,9 @@ public sealed class SheetGroup
         {
             if (IsLoaded)
                 return;
-            var file = Sheet.Measures?.FileFor(document);
-            if (file != null && Sheet.Measures!.TryRead(file, out var stored) is { } known)
+            var measures = Sheet.Measures;
+            var key = measures == null ? null : MeasureStore.NameFor(document);
+            if (key != null && measures!.TryRead(key, out var stored) is { } known)
             {
                 bounds = stored;
                 Volatile.Write(ref mask, known);
@@ -152,8 +163,8 @@ public sealed class SheetGroup
             // Kept for the first raster, which usually follows at once.
             picture ??= Parse();
             var measured = MeasureSafely(picture);
-            if (file != null)
-                Sheet.Measures!.Write(file, measured, bounds);
+            if (key != null)
+                measures!.Write(key, measured, bounds);
             Volatile.Write(ref mask, measured);
         }
     }

@@ -3,11 +3,14 @@ namespace FifthNight.Engine.Drawing.Sheets;
 /// <summary>
 /// The sheets under one content folder, each read once and kept. A reference is <c>path#group</c>, the path
 /// relative to the folder with forward slashes (<c>room/wallB.svg#床头柜</c>). Given a folder, groups' measures
-/// are kept there between runs.
+/// are kept there between runs; given a shipped folder, measures made ahead are read from it first.
 /// </summary>
-public sealed class SheetLibrary(string root, string? measureFolder = null) : IDisposable
+public sealed class SheetLibrary(string root, string? measureFolder = null, string? shippedMeasures = null) : IDisposable
 {
-    readonly MeasureStore? measures = measureFolder == null ? null : new MeasureStore(measureFolder);
+    /// <summary>The folder inside the content folder that holds the measures shipped with the game.</summary>
+    public const string ShippedMeasuresFolder = "measures";
+
+    readonly MeasureStore? measures = measureFolder == null && shippedMeasures == null ? null : new MeasureStore(measureFolder, shippedMeasures);
     readonly Dictionary<string, Sheet> sheets = new(StringComparer.Ordinal);
     readonly object gate = new();
 
