@@ -154,12 +154,15 @@ internal static class GameFigures
         var paused = GC.GetTotalPauseDuration();
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var loading = new List<double>();
+        var waits = new List<double?>();
         var change = Stopwatch.StartNew();
         var gameTicks = 0;
         // Bounded in real time: the scene is read on a worker, and cheap frames let game time run ahead of it.
         while (world.Scenes.ActiveName != "level1" && change.Elapsed.TotalSeconds < 60)
         {
+            var waited = RunQueue.WaitedMs();
             loading.Add(frame.Tick(runtime, []));
+            waits.Add(RunQueue.WaitedMs() - waited);
             gameTicks++;
             var due = TimeSpan.FromSeconds(gameTicks / 60.0) - change.Elapsed;
             if (due > TimeSpan.Zero)
@@ -184,6 +187,9 @@ internal static class GameFigures
         rows.Add(($"{of}: a frame of the loading screen, tick + draw (median / p99 / worst; frames over 16 ms)", shownLoading.Count > 0
             ? $"{Ms(l.Median)} / {Ms(l.P99)} / {Ms(shownLoading.Max())}; {shownLoading.Count(t => t > 16)} of {shownLoading.Count}" : "n/a"));
         rows.Add(($"{of}: garbage collections while the loading screen stands (every thread's allocations)", gcs));
+        var slowWaits = shownLoading.Select((t, i) => t > 16 ? waits[i] : null).OfType<double>().ToList();
+        if (slowWaits.Count > 0)
+            rows.Add(($"{of}: in each frame of the loading screen over 16 ms, how long the main thread waited for a core", string.Join(", ", slowWaits.Select(Ms))));
         rows.Add(($"{of}: the hand-over to level 1: the frame that replaces the scene; the next, with the start handlers and the first draw (tick + draw)",
             $"{Ms(swap)}; {Ms(starts)} (every picture ready: {(firstWhole ? "yes" : "no")})"));
 

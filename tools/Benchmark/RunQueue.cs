@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace FifthNight.Tools.Benchmark;
+
+/// <summary>
+/// How long the calling thread has waited, runnable, for a core since it started: the kernel's scheduler
+/// statistics, where it keeps them (Linux); null elsewhere.
+/// </summary>
+internal static class RunQueue
+{
+    const string Stats = "/proc/thread-self/schedstat";
+
+    public static double? WaitedMs()
+    {
+        try
+        {
+            // "time on a core, time waiting on a run queue, timeslices", in nanoseconds.
+            var fields = File.ReadAllText(Stats).Split(' ');
+            return fields.Length > 1 && long.TryParse(fields[1], NumberStyles.None, CultureInfo.InvariantCulture, out var ns) ? ns / 1e6 : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}
