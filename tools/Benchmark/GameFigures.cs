@@ -25,6 +25,9 @@ internal static class GameFigures
         var whole = Directory.CreateTempSubdirectory("fifthnight-bench-cache-").FullName;
         try
         {
+            var (slow, worst, waited) = MachineFloor.Measure(3.3);
+            rows.Add(("This machine, nothing of the game running: a stand-in frame of 3.3 ms (the loading screen's median), half on the main thread, half in bands on the pool, 60 a second (frames over 16 ms; worst; the main thread's wait for a core in all)",
+                $"{slow} of 190; {Ms(worst)}; {(waited is { } w ? Ms(w) : "n/a")}"));
             rows.Add(("Game: launch to the first complete frame of the opening, cold (empty picture cache)", Ms(FirstFrame(cache))));
             rows.Add(("Game: the same, warm (picture cache filled by the cold run)", Ms(FirstFrame(cache))));
             Play(cache, rows, Launch.First);
@@ -155,13 +158,24 @@ internal static class GameFigures
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var loading = new List<double>();
         var waits = new List<double?>();
+        var pauses = new List<double>();
+        var seenCollections = new List<(int Generation, double PromotedMb, double PauseMs)>();
+        var lastIndex = GC.GetGCMemoryInfo(GCKind.Any).Index;
         var change = Stopwatch.StartNew();
         var gameTicks = 0;
         // Bounded in real time: the scene is read on a worker, and cheap frames let game time run ahead of it.
         while (world.Scenes.ActiveName != "level1" && change.Elapsed.TotalSeconds < 60)
         {
             var waited = RunQueue.WaitedMs();
+            var pausedBefore = GC.GetTotalPauseDuration();
             loading.Add(frame.Tick(runtime, []));
+            pauses.Add((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
+            if (GC.GetGCMemoryInfo(GCKind.Any) is { Index: var index } info && index != lastIndex)
+            {
+                // Only the latest collection is kept; two in one frame show as one, with both counted above.
+                lastIndex = index;
+                seenCollections.Add((info.Generation, info.PromotedBytes / (1024.0 * 1024), info.PauseDurations[0].TotalMilliseconds));
+            }
             waits.Add(RunQueue.WaitedMs() - waited);
             gameTicks++;
             var due = TimeSpan.FromSeconds(gameTicks / 60.0) - change.Elapsed;
@@ -187,9 +201,20 @@ internal static class GameFigures
         rows.Add(($"{of}: a frame of the loading screen, tick + draw (median / p99 / worst; frames over 16 ms)", shownLoading.Count > 0
             ? $"{Ms(l.Median)} / {Ms(l.P99)} / {Ms(shownLoading.Max())}; {shownLoading.Count(t => t > 16)} of {shownLoading.Count}" : "n/a"));
         rows.Add(($"{of}: garbage collections while the loading screen stands (every thread's allocations)", gcs));
-        var slowWaits = shownLoading.Select((t, i) => t > 16 ? waits[i] : null).OfType<double>().ToList();
-        if (slowWaits.Count > 0)
-            rows.Add(($"{of}: in each frame of the loading screen over 16 ms, how long the main thread waited for a core", string.Join(", ", slowWaits.Select(Ms))));
+        rows.Add(($"{of}: the collections while the loading screen stood, by generation (how many seen; MB promoted; pause, least to most)", string.Join("; ",
+            seenCollections.GroupBy(c => c.Generation).OrderBy(g => g.Key).Select(g =>
+                $"gen {g.Key}: {g.Count()}, {g.Min(c => c.PromotedMb):0}–{g.Max(c => c.PromotedMb):0} MB, {g.Min(c => c.PauseMs):0.0}–{g.Max(c => c.PauseMs):0.0} ms"))));
+        if (waits.Count > 0 && waits.All(w => w is not null))
+        {
+            rows.Add(($"{of}: how long the main thread waited for a core while the loading screen stood (in all; in its slowest frame)",
+                $"{Ms(waits.Sum(w => w!.Value))}; {Ms(waits.Max(w => w!.Value))}"));
+        }
+        var slow = Enumerable.Range(0, shownLoading.Count).Where(i => shownLoading[i] > 16).ToList();
+        if (slow.Count > 0)
+        {
+            rows.Add(($"{of}: in each frame of the loading screen over 16 ms, how long the main thread waited for a core; how long collections paused it",
+                string.Join(", ", slow.Select(i => $"{(waits[i] is { } w ? Ms(w) : "n/a")}; {Ms(pauses[i])}"))));
+        }
         rows.Add(($"{of}: the hand-over to level 1: the frame that replaces the scene; the next, with the start handlers and the first draw (tick + draw)",
             $"{Ms(swap)}; {Ms(starts)} (every picture ready: {(firstWhole ? "yes" : "no")})"));
 

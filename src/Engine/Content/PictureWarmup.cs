@@ -1,5 +1,6 @@
 using FifthNight.Engine.Drawing;
 using FifthNight.Engine.Drawing.Sheets;
+using FifthNight.Engine.Threading;
 
 namespace FifthNight.Engine.Content;
 
@@ -10,16 +11,12 @@ namespace FifthNight.Engine.Content;
 /// </summary>
 internal static class PictureWarmup
 {
-    // Half the cores: a scene read in the background must leave the pool room for the frame's bands and
-    // the rasters of the screen that stands meanwhile.
-    private static readonly ParallelOptions Share = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-
     public static void Run(IEnumerable<ObjectBlueprint> roots)
     {
         var groups = new HashSet<SheetGroup>();
         foreach (var root in roots)
             Collect(root, groups);
-        Parallel.ForEach(groups.Where(g => !g.IsLoaded), Share, g =>
+        Background.ForEach(groups.Where(g => !g.IsLoaded), g =>
         {
             try
             {

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using FifthNight.Engine.Threading;
 
 namespace FifthNight.Engine.Hosting;
 
@@ -16,7 +17,7 @@ public static class CodeWarmup
     public static Task Start(IEnumerable<Assembly> assemblies)
     {
         var list = assemblies.Distinct().ToList();
-        return Task.Run(() => list.ForEach(Run));
+        return Background.Run(() => list.ForEach(Run));
     }
 
     private static void Run(Assembly assembly)

@@ -1,3 +1,5 @@
+using FifthNight.Engine.Threading;
+
 namespace FifthNight.Engine.Scene;
 
 /// <summary>
@@ -63,7 +65,7 @@ public sealed class SceneManager
     {
         var known = Resolve(name) ?? throw new ArgumentException($"no scene named {name}");
         var src = source!;
-        var load = new SceneLoad(known, Task.Run(() => src.Prepare(known)));
+        var load = new SceneLoad(known, Background.Run(() => src.Prepare(known)));
         background.Add(load);
         return load;
     }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using FifthNight.Engine.Threading;
 using SkiaSharp;
 
 namespace FifthNight.Engine.Drawing.Sheets;
@@ -31,7 +32,7 @@ public sealed class RasterCache : IDisposable
     {
         disk = diskFolder == null ? null : new RasterDiskCache(diskFolder);
         BudgetBytes = budgetBytes;
-        queue = new WorkQueue(workers > 0 ? workers : Environment.ProcessorCount - 1, NativeHeap.Trim);
+        queue = new WorkQueue(workers > 0 ? workers : Environment.ProcessorCount - 1, "raster", NativeHeap.Trim);
     }
 
     public long BudgetBytes { get; set; }

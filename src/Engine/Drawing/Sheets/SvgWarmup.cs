@@ -1,3 +1,4 @@
+using FifthNight.Engine.Threading;
 using SkiaSharp;
 
 namespace FifthNight.Engine.Drawing.Sheets;
@@ -14,7 +15,7 @@ public static class SvgWarmup
         "<filter id=\"f\"><feGaussianBlur stdDeviation=\"1\"/></filter></defs>" +
         "<g id=\"a\"><rect width=\"4\" height=\"4\" fill=\"url(#g)\" filter=\"url(#f)\"/></g></svg>";
 
-    public static Task Start() => Task.Run(Run);
+    public static Task Start() => Background.Run(Run);
 
     public static void Run()
     {

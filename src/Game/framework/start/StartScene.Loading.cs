@@ -1,5 +1,6 @@
 using FifthNight.Engine.Content;
 using FifthNight.Engine.Hosting;
+using FifthNight.Engine.Threading;
 using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
 
@@ -46,7 +47,7 @@ public sealed partial class StartScene
         CodeWarmup.Start([typeof(StartScene).Assembly, typeof(Runtime).Assembly]);
         if (World.TryService<Resources>() is not { } resources)
             return;
-        Task.Run(() =>
+        Background.Run(() =>
         {
             foreach (var clip in LevelStartClips)
                 resources.Clip(clip);
