@@ -980,16 +980,35 @@ def tv_sheet():
           stroke([(bx0, by0 + 1), (bx1 - 5, by0 + 1), (bx1 - 5, by1 - 2)], RIM, 2.5, 0.75))
     s.add(circ((bx0 + bx1) / 2, (by0 + by1) / 2, 70, fill="url(#冷光点)", opacity=0.9))
     s.close()
+    # the hole behind the brick; the lock's brass plate in it, and the same plate swung open once solved
     s.open("壁炉节目-墙壁btn1-墙壁btn2", hidden=True)
     s.add(P(box(bx0 - 8, by0 - 14, bx1 + 8, by1 + 14, 3), fill="#c8dcf8", opacity=0.06))
-    s.add(P(box(bx0 - 4, by0, bx1 - 4, by1, 2), fill="#040408"),
-          P(box(bx0 + 30, by0 + 14, bx1 - 34, by1 - 14, 1), fill="url(#黄铜)"))
+    s.add(P(box(bx0 - 4, by0, bx1 - 4, by1, 2), fill="#040408"))
+    s.add(stroke([(bx1 - 4, by0 + 2), (bx1 - 4, by1 - 2)], RIM, 2, 0.6))
+    s.close()
+    s.open("壁炉节目-墙壁btn1-墙壁btn2-锁")
+    s.add(P(box(bx0 + 30, by0 + 14, bx1 - 34, by1 - 14, 1), fill="url(#黄铜)"))
     for r in range(3):
         for c in range(3):
             s.add(circ(bx0 + 42 + c * 13, by0 + 24 + r * 12, 3, fill="#2e2621"))
     s.add(circ(bx1 - 40, by0 + 20, 3, fill="#ffb35a"))
-    s.add(stroke([(bx1 - 4, by0 + 2), (bx1 - 4, by1 - 2)], RIM, 2, 0.6))
     s.add(circ((bx0 + bx1) / 2, (by0 + by1) / 2, 70, fill="url(#暖光点)", opacity=0.7))
+    s.close()
+    s.open("壁炉节目-墙壁btn1-墙壁btn2-开", hidden=True)
+    # the burnt page folded in the recess, its charred edge towards the fire
+    page = [(bx0 + 36, by0 + 30), (bx1 - 22, by0 + 24), (bx1 - 18, by1 - 16), (bx0 + 40, by1 - 10)]
+    s.add(P(poly(page), fill="#d8c8a4", opacity=0.85),
+          P(smooth([(bx1 - 22, by0 + 24), (bx1 - 14, by0 + 36), (bx1 - 20, by0 + 46), (bx1 - 13, by1 - 26), (bx1 - 18, by1 - 16)], closed=False),
+            fill="none", stroke="#2a140a", stroke_width=4, opacity=0.9),
+          stroke([(bx0 + 48, by0 + 38), (bx1 - 36, by0 + 34)], "#6a5a48", 1.5, 0.6),
+          stroke([(bx0 + 48, by0 + 46), (bx1 - 40, by0 + 43)], "#6a5a48", 1.5, 0.5))
+    # the plate on its left hinge, turned towards the room and seen edge-on, its lamp gone green
+    s.add(P(poly([(bx0 + 2, by0 + 6), (bx0 + 24, by0 + 14), (bx0 + 24, by1 - 14), (bx0 + 2, by1 - 4)]), fill="url(#黄铜)"),
+          stroke([(bx0 + 24, by0 + 15), (bx0 + 24, by1 - 15)], "#f0dca8", 1.5, 0.7))
+    for r in range(3):
+        s.add(circ(bx0 + 13, by0 + 24 + r * 12, 2, fill="#2e2621"))
+    s.add(circ(bx0 + 18, by0 + 17, 2.5, fill="#8fe0a0"))
+    s.add(circ((bx0 + bx1) / 2, (by0 + by1) / 2, 70, fill="url(#暖光点)", opacity=0.8))
     s.close()
 
     # 频道3: the end of the broadcast: a test card gone cold and faint, all but lost under the snow of no signal

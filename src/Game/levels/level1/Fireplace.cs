@@ -17,6 +17,9 @@ public sealed class Fireplace
     public const string Inside = "特写/关卡1/壁炉内特写";
     public const string PageReward = "9113";
 
+    /// <summary>The hole behind the loose brick: the lock in it, standing open once solved.</summary>
+    private const string Hole = Programme + "/墙壁btn1/墙壁btn2";
+
     /// <summary>What he says when the cold hearth is tapped without the match.</summary>
     public const string NoMatch = "13060";
 
@@ -31,7 +34,7 @@ public sealed class Fireplace
         this.level = level;
         room = level.Room;
         room.On(room.QD, Programme + "/huo2Btn", OpenHuo2);
-        room.On(room.QD, Programme + "/墙壁btn1/墙壁btn2", 墙壁btn2);
+        room.On(room.QD, Hole, 墙壁btn2);
         room.On(room.QD, Lock + "/NumberGroup/yes", () => level.Run(判断壁炉锁密码()));
         room.On(room.QD, Inside + "/壁炉内文件btn", () => level.World.Control()?.UnlockRewards(PageReward));
     }
@@ -61,5 +64,7 @@ public sealed class Fireplace
             yield break;
         room.At(room.QD, Lock)?.Hide();
         room.At(room.QD, Inside)?.Show();
+        room.At(room.QD, Hole + "/锁")?.Hide();
+        room.At(room.QD, Hole + "/开")?.Show();
     }
 }

@@ -141,6 +141,9 @@ public sealed class Night1PlaythroughTests
                 Tap(QD + "/特写/关卡1/壁炉锁特写/NumberGroup/yes", 1.5f);
                 Assert.True(Shown(QD + "/特写/关卡1/壁炉内特写"));
                 Tap(QD + "/特写/关卡1/壁炉内特写/退出特写btn");
+                // The hole behind the brick no longer shows the lock shut.
+                Assert.True(Shown(Fireplace + "/墙壁btn1/墙壁btn2/开"));
+                Assert.False(Shown(Fireplace + "/墙壁btn1/墙壁btn2/锁"));
             }
             Tap(Tv + "/退出电视特写btn");
         }
