@@ -334,6 +334,30 @@ def radio_between_stations():
     return out, -35
 
 
+def frost_paper_peels():
+    """
+    A stiff, frozen paper pulled off the thermometer's glass: a dry crackle that quickens as the frost lets
+    go, a soft flap as the sheet comes free, and a few grains of frost ticking down after it.
+    """
+    rng = random.Random(131)
+    length = 0.5
+    out = silence(length)
+    t = 0.0
+    while t < 0.26:
+        grain = decay(noise(rng.uniform(0.002, 0.005), rng), 0.0011, attack=0.0002)
+        grain = bandpass(grain, rng.uniform(1800, 5200), rng.uniform(1.2, 2.6))
+        mix_into(out, grain, t, (0.35 + 2.2 * t) * rng.uniform(0.4, 1.0))
+        # The tear speeds up: grains come closer as the sheet gives.
+        t += rng.expovariate(55 + 260 * t)
+    flap = lowpass(bandpass(noise(0.09, rng), 650, 0.8), 2200)
+    mix_into(out, envelope(flap, [(0, 0), (0.015, 0.55), (0.05, 0.2), (0.09, 0)]), 0.25)
+    for k in range(5):
+        at = 0.3 + k * 0.035 + rng.uniform(0, 0.02)
+        mix_into(out, mode(rng.uniform(5200, 7400), 0.004, 0.25 * (1 - k / 6), 0.03), at)
+    out = highpass(out, 180)
+    return fade_out(out, 0.05), -31
+
+
 CLIPS = {
     "刮风持续": wind_through_cracks,
     "窗户破碎": pane_cracks,
@@ -347,6 +371,7 @@ CLIPS = {
     "敲门声3连": three_knocks,
     "敲门声4连": four_knocks,
     "收音机底噪": radio_between_stations,
+    "揭霜纸": frost_paper_peels,
 }
 
 

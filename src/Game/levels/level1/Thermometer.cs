@@ -16,6 +16,10 @@ public sealed class Thermometer(level1 level)
     public const string NoBattery = "13061";
     public const string CloseUp = "特写/关卡1/温度计特写";
     public const int Warm = 4;
+    public const string PeelClip = "Au/揭霜纸";
+
+    /// <summary>How long a peeled cover takes to fade.</summary>
+    public const float Peel = 0.2f;
 
     /// <summary>Covers peeled so far.</summary>
     public int WdjNumb;
@@ -41,9 +45,17 @@ public sealed class Thermometer(level1 level)
         WdjNumb++;
         if (WdjNumb is < 1 or > 4)
             return;
-        covers?.Find("温度计遮挡" + WdjNumb)?.Hide();
-        if (WdjNumb == 4)
-            covers?.Hide();
+        // Each frozen sheet comes away with a crackle and fades as it goes, rather than vanishing.
+        level.Sound(PeelClip)?.Play();
+        var cover = covers?.Find("温度计遮挡" + WdjNumb);
+        Fade.ObjAppearOrDis(level, cover, Peel, false, 0, 1);
+        var last = WdjNumb == 4;
+        level.After(Peel, () =>
+        {
+            cover?.Hide();
+            if (last)
+                covers?.Hide();
+        });
     }
 
     private void 添加温度计电池()

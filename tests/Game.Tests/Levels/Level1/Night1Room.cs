@@ -40,7 +40,7 @@ internal sealed class Night1Room
         Kit.Make(qc, "关卡1/电池btn", button: true);
         var covers = Kit.Make(qc, Thermometer.Group + "/温度计遮挡组", button: true);
         for (var i = 1; i <= 4; i++)
-            Kit.Make(covers, "温度计遮挡" + i);
+            Kit.Make(covers, "温度计遮挡" + i).Add(new Image());
         Kit.Make(qc, Thermometer.Group + "/温度计本体/btn", button: true);
         Kit.Make(qc, Thermometer.Group + "/温度计本体/电池2", active: false);
         var closeUp = Kit.Make(qc, Thermometer.CloseUp, active: false);
@@ -127,7 +127,7 @@ internal sealed class Night1Room
         Kit.Make(guide, "d").Add(new Image());
         Kit.Make(guide, "d2").Add(new Image());
         cutscene.Find("未完成解密睡觉")!.Hide();
-        foreach (var sound in new[] { "刮风持续", "窗户破碎", "开灯亮起音效", "温度计1", "温度计2", "温度计3", "火柴使用燃烧", "收音机底噪" })
+        foreach (var sound in new[] { "刮风持续", "窗户破碎", "开灯亮起音效", "温度计1", "温度计2", "温度计3", "火柴使用燃烧", "收音机底噪", "揭霜纸" })
             Kit.Make(Kit.Canvas, "Au/" + sound).Add(new AudioSource { Clip = Clip("音乐音效/AU/" + sound), Loop = true });
         Kit.Make(Kit.Canvas, SleepCheck.Hiss).Add(new AudioSource { Clip = Clip("音乐音效/AU/收音机底噪"), Loop = true });
         Kit.Make(Kit.Canvas, "Music/Level1").Add(new AudioSource { Clip = Clip("音乐音效/BGM/第一夜"), Loop = true });

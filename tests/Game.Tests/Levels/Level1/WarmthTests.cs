@@ -87,14 +87,21 @@ public sealed class WarmthTests
         using var stage = new Stage();
         var n = new Night1Room(stage);
         var covers = Thermometer.Group + "/温度计遮挡组";
-        for (var i = 1; i <= 3; i++)
+        var peel = n.Sound(Thermometer.PeelClip);
+        for (var i = 1; i <= 4; i++)
         {
+            peel.Stop();
             n.Tap('C', covers);
-            Assert.False(n.Shown('C', $"{covers}/温度计遮挡{i}"));
-            Assert.True(n.Shown('C', covers));
+            var cover = n.At('C', $"{covers}/温度计遮挡{i}");
+            Assert.True(peel.IsPlaying);
+            // It fades as it comes away, then is gone; the group goes with the last.
+            stage.Wait(Thermometer.Peel / 2);
+            Assert.True(cover.ActiveSelf);
+            Assert.InRange(cover.Get<Image>()!.Color.A, 0.01f, 0.99f);
+            stage.Wait(Thermometer.Peel / 2 + 0.05f);
+            Assert.False(cover.ActiveSelf);
+            Assert.Equal(i < 4, n.Shown('C', covers));
         }
-        n.Tap('C', covers);
-        Assert.False(n.Shown('C', covers));
 
         n.Use(n.Tape1, 'B', $"{Cracks}/fix1");
         n.LightFire();
