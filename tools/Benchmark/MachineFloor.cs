@@ -9,7 +9,7 @@ namespace FifthNight.Tools.Benchmark;
 /// </summary>
 internal static class MachineFloor
 {
-    const int Frames = 190, Bands = 8;
+    const int Frames = 190, WarmUp = 30, Bands = 8;
 
     public static (int Slow, double Worst, double? WaitedMs) Measure(double frameMs)
     {
@@ -18,17 +18,23 @@ internal static class MachineFloor
         var bandSpins = (long)(perMs * frameMs / 2 / Bands * Math.Min(Bands, Environment.ProcessorCount));
         var slow = 0;
         var worst = 0.0;
-        var waitedBefore = RunQueue.WaitedMs();
+        double? waitedBefore = null;
         var clock = Stopwatch.StartNew();
-        for (var i = 0; i < Frames; i++)
+        // The first frames start the pool's threads; they are not counted.
+        for (var i = 0; i < WarmUp + Frames; i++)
         {
+            if (i == WarmUp)
+                waitedBefore = RunQueue.WaitedMs();
             var frame = Stopwatch.StartNew();
             Spin(mainSpins);
             Parallel.For(0, Bands, _ => Spin(bandSpins));
             var ms = frame.Elapsed.TotalMilliseconds;
-            worst = Math.Max(worst, ms);
-            if (ms > 16)
-                slow++;
+            if (i >= WarmUp)
+            {
+                worst = Math.Max(worst, ms);
+                if (ms > 16)
+                    slow++;
+            }
             var due = TimeSpan.FromSeconds((i + 1) / 60.0) - clock.Elapsed;
             if (due > TimeSpan.Zero)
                 Thread.Sleep(due);
