@@ -19,7 +19,7 @@ public sealed class Thermometer(level1 level)
     public const string PeelClip = "Au/揭霜纸";
 
     /// <summary>How long a peeled cover takes to fade.</summary>
-    public const float Peel = 0.2f;
+    public const float Peel = 0.3f;
 
     /// <summary>Covers peeled so far.</summary>
     public int WdjNumb;
