@@ -21,7 +21,9 @@ public static class Background
 
     public static Task<T> Run<T>(Func<T> work)
     {
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Continuations asked to run synchronously run here, on the background thread, as they would on a
+        // pool thread after Task.Run: a scene's read goes straight on to measuring its pictures.
+        var done = new TaskCompletionSource<T>();
         Queue.Enqueue(() =>
         {
             try

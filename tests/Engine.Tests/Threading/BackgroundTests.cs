@@ -27,6 +27,23 @@ public sealed class BackgroundTests
     }
 
     [Fact]
+    public async Task What_follows_a_read_synchronously_runs_on_the_background_thread_that_read()
+    {
+        using var gate = new ManualResetEventSlim();
+        var read = Background.Run(() =>
+        {
+            gate.Wait(Patience);
+            return Thread.CurrentThread.ManagedThreadId;
+        });
+        var after = read.ContinueWith(t => (Reader: t.Result, Thread.CurrentThread.ManagedThreadId, Thread.CurrentThread.IsThreadPoolThread),
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        gate.Set();
+        var (reader, follower, pool) = await after.WaitAsync(Patience);
+        Assert.Equal(reader, follower);
+        Assert.False(pool);
+    }
+
+    [Fact]
     public async Task Failures_come_back_to_the_caller_and_the_rest_still_runs()
     {
         var ran = new ConcurrentBag<int>();
