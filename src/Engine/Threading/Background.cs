@@ -49,7 +49,7 @@ public static class Background
         if (left.IsEmpty)
             return;
         var errors = new ConcurrentQueue<Exception>();
-        // Not disposed: a helper may still be leaving Work as the caller returns.
+        // Not disposed: a background thread may still be leaving Work as the caller returns.
         var finished = new CountdownEvent(left.Count);
         void Work()
         {
