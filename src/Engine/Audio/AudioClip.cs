@@ -1,3 +1,4 @@
+using FifthNight.Engine.Threading;
 using NVorbis;
 
 namespace FifthNight.Engine.Audio;
@@ -84,7 +85,7 @@ public sealed class AudioClip
             return decoded;
         }
         var ready = Interlocked.Exchange(ref spare, null);
-        _ = Task.Run(OpenSpare);
+        _ = Background.Run(OpenSpare);
         return ready ?? new StreamSource(encoded!);
     }
 
