@@ -135,13 +135,16 @@ internal static class GameFigures
         var runtime = game.Runtime;
         var world = runtime.World;
 
-        // The opening: every tick stepped and drawn as the window would.
-        var opening = new List<double>();
+        // The opening: every tick stepped and drawn as the window would, at its pace.
+        var opening = new FrameLog();
         for (var i = 0; i < 6.2 * 60; i++)
-            opening.Add(frame.Tick(runtime, []));
-        var o = new Stats(opening);
+            opening.Step(() => frame.Tick(runtime, []));
         if (!later)
-            rows.Add(("Game: a frame of the opening, tick + draw (median / p99 / worst)", $"{Ms(o.Median)} / {Ms(o.P99)} / {Ms(opening.Max())}"));
+        {
+            // The first frame is the launch's, painted whole into a new surface; it has its figure above.
+            rows.Add(("Game: the opening's first frame, tick + draw", Ms(opening.Times[0])));
+            opening.Report(rows, "Game", "the opening after its first", 1, opening.Times.Count - 1, withCollections: false);
+        }
 
         // The menu: the login panel closes, then the new-game button opens the loading screen.
         Tap(frame, runtime, "Canvas/LoginUI/NoLogin/NoLoginBtn");
@@ -156,65 +159,27 @@ internal static class GameFigures
         var collections = GC.CollectionCount(0);
         var paused = GC.GetTotalPauseDuration();
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
-        var loading = new List<double>();
-        var waits = new List<double?>();
-        var pauses = new List<double>();
-        var seenCollections = new List<(int Generation, double PromotedMb, double PauseMs)>();
-        var lastIndex = GC.GetGCMemoryInfo(GCKind.Any).Index;
-        var change = Stopwatch.StartNew();
-        var gameTicks = 0;
+        var loading = new FrameLog();
         // Bounded in real time: the scene is read on a worker, and cheap frames let game time run ahead of it.
-        while (world.Scenes.ActiveName != "level1" && change.Elapsed.TotalSeconds < 60)
-        {
-            var waited = RunQueue.WaitedMs();
-            var pausedBefore = GC.GetTotalPauseDuration();
-            loading.Add(frame.Tick(runtime, []));
-            pauses.Add((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
-            if (GC.GetGCMemoryInfo(GCKind.Any) is { Index: var index } info && index != lastIndex)
-            {
-                // Only the latest collection is kept; two in one frame show as one, with both counted above.
-                lastIndex = index;
-                seenCollections.Add((info.Generation, info.PromotedBytes / (1024.0 * 1024), info.PauseDurations[0].TotalMilliseconds));
-            }
-            waits.Add(RunQueue.WaitedMs() - waited);
-            gameTicks++;
-            var due = TimeSpan.FromSeconds(gameTicks / 60.0) - change.Elapsed;
-            if (due > TimeSpan.Zero)
-                Thread.Sleep(due);
-        }
+        while (world.Scenes.ActiveName != "level1" && loading.Elapsed < 60_000)
+            loading.Step(() => frame.Tick(runtime, []));
         // Every thread's allocations count: the read on workers pauses the frames too.
         var gcs = $"{GC.CollectionCount(0) - collections} collections, {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0} ms paused in all; "
             + $"{Mb(GC.GetTotalAllocatedBytes(precise: true) - allocated)} allocated";
         // The hand-over: the frame that replaced the scene (not drawn: the level has not started), then the
         // next, whose tick runs the level's start handlers and which draws the level first; whether that
         // draw found every picture already made.
-        var swap = loading.Count > 0 ? loading[^1] : 0;
+        var swap = loading.Times.Count > 0 ? loading.Times[^1] : 0;
         var starts = frame.Tick(runtime, []);
         var firstWhole = runtime.Renderer.Complete;
         frame.DrawUntilComplete(runtime);
         // The last tick is the hand-over, reported on its own below: it draws nothing, the full bar stays shown.
-        var shownLoading = loading.Count > 1 ? loading[..^1] : loading;
-        var l = new Stats(shownLoading);
+        var gameTicks = loading.Times.Count;
         if (!later)
             rows.Add(("Game: new game through the loading screen to level 1 drawn (game time; real time)", world.Scenes.ActiveName == "level1"
-            ? $"{gameTicks / 60.0:0.00} s; {Ms(change.Elapsed.TotalMilliseconds)}" : "n/a: level 1 never came"));
-        rows.Add(($"{of}: a frame of the loading screen, tick + draw (median / p99 / worst; frames over 16 ms)", shownLoading.Count > 0
-            ? $"{Ms(l.Median)} / {Ms(l.P99)} / {Ms(shownLoading.Max())}; {shownLoading.Count(t => t > 16)} of {shownLoading.Count}" : "n/a"));
+            ? $"{gameTicks / 60.0:0.00} s; {Ms(loading.Elapsed)}" : "n/a: level 1 never came"));
+        loading.Report(rows, of, "the loading screen", 0, Math.Max(1, gameTicks - 1), withCollections: true);
         rows.Add(($"{of}: garbage collections while the loading screen stands (every thread's allocations)", gcs));
-        rows.Add(($"{of}: the collections while the loading screen stood, by generation (how many seen; MB promoted; pause, least to most)", string.Join("; ",
-            seenCollections.GroupBy(c => c.Generation).OrderBy(g => g.Key).Select(g =>
-                $"gen {g.Key}: {g.Count()}, {g.Min(c => c.PromotedMb):0}–{g.Max(c => c.PromotedMb):0} MB, {g.Min(c => c.PauseMs):0.0}–{g.Max(c => c.PauseMs):0.0} ms"))));
-        if (waits.Count > 0 && waits.All(w => w is not null))
-        {
-            rows.Add(($"{of}: how long the main thread waited for a core while the loading screen stood (in all; in its slowest frame)",
-                $"{Ms(waits.Sum(w => w!.Value))}; {Ms(waits.Max(w => w!.Value))}"));
-        }
-        var slow = Enumerable.Range(0, shownLoading.Count).Where(i => shownLoading[i] > 16).ToList();
-        if (slow.Count > 0)
-        {
-            rows.Add(($"{of}: in each frame of the loading screen over 16 ms, how long the main thread waited for a core; how long collections paused it",
-                string.Join(", ", slow.Select(i => $"{(waits[i] is { } w ? Ms(w) : "n/a")}; {Ms(pauses[i])}"))));
-        }
         rows.Add(($"{of}: the hand-over to level 1: the frame that replaces the scene; the next, with the start handlers and the first draw (tick + draw)",
             $"{Ms(swap)}; {Ms(starts)} (every picture ready: {(firstWhole ? "yes" : "no")})"));
 
