@@ -15,6 +15,10 @@ public sealed class OpenText : Component
     public string path = TextTable.Path;
     public string TarTextID = "";
 
+    // The close-up open now: while it stands, the paper it was opened from is not drawn under it as well.
+    private SceneObject? reading;
+    private float keptAlpha;
+
     /// <summary>The close-up template of a layout, or "" for a layout with none.</summary>
     public static string TemplateOf(int layout) => layout switch
     {
@@ -57,6 +61,7 @@ public sealed class OpenText : Component
             {
                 Place(sheet);
                 sheet.Find<Button>("退出特写btn")?.AddListener(() => World.Destroy(sheet));
+                StandAside(sheet);
             }
             return;
         }
@@ -68,6 +73,28 @@ public sealed class OpenText : Component
         Place(copy);
         if (copy.Get<OpenTextData>() is { } data)
             data.TarID = TarTextID;
+        StandAside(copy);
+    }
+
+    // Also after being hidden while its close-up was open: the first update once shown again.
+    protected override void OnUpdate() => ComeBackWhenClosed();
+
+    private void StandAside(SceneObject closeUp)
+    {
+        if (reading is not null || Object.Get<Image>() is not { } image)
+            return;
+        reading = closeUp;
+        keptAlpha = image.Color.A;
+        image.Color = image.Color with { A = 0 };
+    }
+
+    private void ComeBackWhenClosed()
+    {
+        if (reading is null || reading is { IsDestroyed: false, ActiveInHierarchy: true })
+            return;
+        reading = null;
+        if (Object.Get<Image>() is { } image)
+            image.Color = image.Color with { A = keptAlpha };
     }
 
     // The template keeps its own scale; it sits where the layer is.

@@ -122,6 +122,33 @@ public class DocumentTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePaperADocumentIsOpenedFromIsNotDrawnUnderItWhileItIsRead(bool hiddenWhileRead)
+    {
+        var (stage, opener) = Level("level1", Table(("1001", "睡前", 1)), "1001");
+        using var _ = stage;
+        var paper = opener.Object.Add(new Image { Color = new(1, 1, 1, 0.8f) });
+        opener.OpenTextUI();
+        stage.Tick();
+        Assert.Equal(0, paper.Color.A);
+        if (hiddenWhileRead)
+            opener.Object.Hide();
+        Layer(stage).Child(0).Find<Button>("Button")!.Clicked();
+        stage.Tick();
+        if (hiddenWhileRead)
+        {
+            opener.Object.Show();
+            stage.Tick();
+        }
+        Assert.Equal(0.8f, paper.Color.A);
+        // Read again, it stands aside again.
+        opener.OpenTextUI();
+        stage.Tick();
+        Assert.Equal(0, paper.Color.A);
+    }
+
+    [Theory]
     [InlineData("第一行\n第二行", "第一行")]
     [InlineData("一二三四五六七八九十一二三四五六七八九十", "一二三四五六七八九十一二三四")]
     [InlineData("一二三四五六七八九十一二三四五", "一二三四五六七八九十一二三四五")]
