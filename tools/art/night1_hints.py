@@ -283,7 +283,7 @@ def wall_b(p):
     p.box(782, 110, 1740, 914, "soft")
     for x in range(830, 1720, 70):
         p.line((x, 120), (x + R.uniform(-10, 10), 900), "hatch", twice=False)
-    for cx, cy in ((1011, 422), (1257, 225), (1560, 460)):
+    for cx, cy in ((1011, 422), (1257, 225), (1495, 468)):
         for k in range(6):
             a = k * math.pi / 3 + R.uniform(-0.3, 0.3)
             p.line((cx, cy), (cx + 50 * math.cos(a), cy + 50 * math.sin(a)), "soft", over=2, twice=False)
