@@ -896,18 +896,30 @@ def tongue(cx, base, h, w, lean, curl):
 
 
 def flame(s, seed, scale):
-    """The fire in three layers (deep red outside, amber, a pale core) over a bed of embers."""
+    """
+    The fire in three layers (deep red outside, amber, a pale core) over a bed of embers, each fading towards
+    its tips, the outer one soft-edged, all over a blurred glow of the same tongues that lights the mouth.
+    """
     rnd = random.Random(seed)
     base = 712
     s.add(P(smooth([(930, base + 6), (1000, base - 16), (1120, base - 18), (1190, base + 6)]), fill="#ff7a2a",
             opacity=0.55, filter="url(#柔影小)"))
     tongues = [(990, 170, 56), (1050, 250, 74), (1112, 200, 60), (1150, 130, 40), (960, 110, 36)]
-    for layer, (col, k, op) in enumerate((("#c2401e", 1.0, 0.85), ("#ffb35a", 0.72, 0.9), ("#fff0c8", 0.42, 0.95))):
+    layers = (("url(#焰外)", 1.0, 0.9, "url(#柔影小)"), ("url(#焰中)", 0.72, 0.95, None), ("url(#焰芯)", 0.42, 1.0, None))
+    shapes = []
+    for fill, k, op, blur in layers:
         d = ""
         for (cx, h, w) in tongues:
             hh = h * scale * rnd.uniform(0.85, 1.15) * (k + 0.1)
             d += tongue(cx + rnd.uniform(-6, 6), base, hh, w * (k * 0.8 + 0.2), rnd.uniform(-26, 26), rnd.uniform(-14, 14))
-        s.add(P(d, fill=col, opacity=op))
+        shapes.append((d, fill, op, blur))
+    # the glow first: the outer tongues again, wider and blurred, so the flame sits in its own light
+    s.add(P(shapes[0][0], fill="#ff8a3a", opacity=0.55, filter="url(#柔影中)", transform=f"translate(1060 {base}) scale(1.25 1.1) translate(-1060 {-base})"))
+    for d, fill, op, blur in shapes:
+        if blur:
+            s.add(P(d, fill=fill, opacity=op, filter=blur))
+        else:
+            s.add(P(d, fill=fill, opacity=op))
     # sparks
     for _ in range(4):
         s.add(circ(rnd.uniform(980, 1140), rnd.uniform(420, 520), 3, fill=WARM, opacity=0.8))
@@ -918,8 +930,13 @@ def tv_sheet():
             '<filter id="雪花" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.7 0.35" numOctaves="2" seed="61" result="n"/>'
             '<feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="5" intercept="-2.2"/></feComponentTransfer>'
             '<feFlood flood-color="#f4f8ff"/><feComposite in2="a" operator="in" result="c"/><feComposite in="c" in2="SourceGraphic" operator="in"/></filter>')
-    s = Sheet("第五夜 电视 第一夜 节目", 505, snow)
+    fire = ('<linearGradient id="焰外" gradientUnits="userSpaceOnUse" x1="0" y1="712" x2="0" y2="420"><stop offset="0" stop-color="#e4561e"/><stop offset="0.6" stop-color="#c2401e" stop-opacity="0.85"/><stop offset="1" stop-color="#9a2a18" stop-opacity="0.2"/></linearGradient>'
+            '<linearGradient id="焰中" gradientUnits="userSpaceOnUse" x1="0" y1="712" x2="0" y2="480"><stop offset="0" stop-color="#ffc46a"/><stop offset="0.7" stop-color="#ff9a3a" stop-opacity="0.85"/><stop offset="1" stop-color="#ff7a2a" stop-opacity="0.3"/></linearGradient>'
+            '<linearGradient id="焰芯" gradientUnits="userSpaceOnUse" x1="0" y1="712" x2="0" y2="560"><stop offset="0" stop-color="#fffbe8"/><stop offset="0.6" stop-color="#fff0c8"/><stop offset="1" stop-color="#ffd890" stop-opacity="0.5"/></linearGradient>')
+    s = Sheet("第五夜 电视 第一夜 节目", 505, snow + fire)
     s.add(f'<clipPath id="屏"><path d="{screen_shape()}"/></clipPath>')
+    # the flames stay inside the hearth's mouth: above it is brick and mantel
+    s.add(f'<clipPath id="炉口"><path d="{poly(MOUTH)}"/></clipPath>')
 
     # 频道1: the late news, a snow warning over a map of the hills
     s.open("频道1", clip_path="url(#屏)")
@@ -968,7 +985,7 @@ def tv_sheet():
     logs(s, True)
     s.close()
     for k in range(3):
-        s.open(f"壁炉节目-huo2Btn-1-{k + 1}", hidden=k > 0)
+        s.open(f"壁炉节目-huo2Btn-1-{k + 1}", hidden=k > 0, clip_path="url(#炉口)")
         flame(s, 70 + k, (1.0, 0.85, 1.12)[k])
         s.close()
     s.open("壁炉节目-墙壁btn1")
