@@ -71,5 +71,5 @@ internal sealed class FrameLog
         }
     }
 
-    static string Ms(double ms) => $"{ms:0.00} ms";
+    static string Ms(double ms) => GameFigures.Ms(ms);
 }

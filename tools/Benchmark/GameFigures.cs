@@ -282,7 +282,7 @@ internal static class GameFigures
         frame.Tick(runtime, []);
     }
 
-    static string Ms(double ms) => $"{ms:0.00} ms";
+    internal static string Ms(double ms) => $"{ms:0.00} ms";
 
     static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0} MB";
 
