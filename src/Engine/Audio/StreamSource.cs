@@ -4,8 +4,8 @@ namespace FifthNight.Engine.Audio;
 
 /// <summary>
 /// One voice's own decoder for a long clip. It keeps a small window of decoded stereo frames at the
-/// file's rate and decodes the next block when a read runs past it; the voice's interpolation does the
-/// resampling, so nothing else is buffered.
+/// file's rate and takes the next block when a read runs past it, a block that was decoded ahead off the
+/// main thread meanwhile; the voice's interpolation does the resampling, so nothing else is buffered.
 /// </summary>
 internal sealed class StreamSource : IFrameSource
 {
@@ -16,6 +16,8 @@ internal sealed class StreamSource : IFrameSource
     private readonly int channels;
     private readonly float[] decoded;
     private readonly float[] window = new float[WindowFrames * 2];
+    private readonly Func<float[], int> decodeBlock;
+    private BlockAhead? ahead;
     private long start;
     private int count;
     private bool ended;
@@ -27,6 +29,7 @@ internal sealed class StreamSource : IFrameSource
         Rate = reader.SampleRate;
         EndFrame = reader.TotalSamples;
         decoded = new float[BlockFrames * channels];
+        decodeBlock = Decode;
     }
 
     /// <summary>A decoder with its first block decoded; null when the stream can't give one.</summary>
@@ -82,6 +85,7 @@ internal sealed class StreamSource : IFrameSource
         {
             return;
         }
+        Settle();
         start = Math.Max(0, index);
         count = 0;
         ended = false;
@@ -95,7 +99,18 @@ internal sealed class StreamSource : IFrameSource
         }
     }
 
-    public void Dispose() => reader.Dispose();
+    public void Dispose()
+    {
+        Settle();
+        reader.Dispose();
+    }
+
+    /// <summary>Waits out a block decoding ahead: the reader is the main thread's again.</summary>
+    private void Settle()
+    {
+        ahead?.Take();
+        ahead = null;
+    }
 
     private void DecodeBlock(long index)
     {
@@ -107,17 +122,9 @@ internal sealed class StreamSource : IFrameSource
             start += drop;
             count -= drop;
         }
-        var want = Math.Min(BlockFrames, WindowFrames - count);
-        int frames;
-        try
-        {
-            frames = reader.ReadSamples(decoded.AsSpan(0, want * channels)) / channels;
-        }
-        catch (Exception)
-        {
-            // A damaged page ends the stream here rather than inside the game loop.
-            frames = 0;
-        }
+        // What is kept is at most the frame before, so a whole block always fits.
+        var frames = ahead is { } next ? next.Take() : Decode(decoded);
+        ahead = null;
         if (frames == 0)
         {
             ended = true;
@@ -126,5 +133,19 @@ internal sealed class StreamSource : IFrameSource
         }
         ClipDecoder.ToStereo(decoded.AsSpan(0, frames * channels), channels, window.AsSpan(count * 2, frames * 2));
         count += frames;
+        ahead = BlockAhead.Start(decodeBlock, decoded);
+    }
+
+    private int Decode(float[] into)
+    {
+        try
+        {
+            return reader.ReadSamples(into.AsSpan(0, BlockFrames * channels)) / channels;
+        }
+        catch (Exception)
+        {
+            // A damaged page ends the stream here rather than inside the game loop.
+            return 0;
+        }
     }
 }

@@ -3,11 +3,11 @@ namespace FifthNight.Engine.Threading;
 /// <summary>
 /// Runs work on at most a fixed number of threads of its own, urgent work before the rest, and says when all
 /// of it is done. The threads run below the main thread's priority, so a frame always finds a core while they
-/// are busy; they are started as work comes and leave after a while with none. Work must not throw;
-/// <paramref name="afterBurst"/> runs on the thread that finished the last piece of a burst, after the queue
-/// has said it is idle.
+/// are busy, unless <paramref name="lowered"/> is false (short work the main thread may wait for); they are
+/// started as work comes and leave after a while with none. Work must not throw; <paramref name="afterBurst"/>
+/// runs on the thread that finished the last piece of a burst, after the queue has said it is idle.
 /// </summary>
-internal sealed class WorkQueue(int workers, string name, Action? afterBurst = null, TimeSpan? linger = null)
+internal sealed class WorkQueue(int workers, string name, Action? afterBurst = null, TimeSpan? linger = null, bool lowered = true)
 {
     readonly TimeSpan linger = linger ?? TimeSpan.FromSeconds(2);
 
@@ -58,7 +58,8 @@ internal sealed class WorkQueue(int workers, string name, Action? afterBurst = n
 
     void Drain()
     {
-        LowerPriority.OfThisThread();
+        if (lowered)
+            LowerPriority.OfThisThread();
         while (Take() is { } work)
         {
             var last = false;

@@ -47,4 +47,43 @@ public class StreamedClipTests
         mixer.Render(new float[48000 * 2]);
         Assert.Equal(expected, Play(mixer, first));
     }
+
+    [Fact]
+    public void AStreamDecodedAheadSoundsAsTheWholeClipDecodedAtOnce()
+    {
+        var bytes = File.ReadAllBytes(MenuMusic());
+        var streamed = AudioClip.FromBytes("streamed", bytes)!;
+        var whole = AudioClip.FromBytes("whole", bytes, streamThreshold: double.MaxValue)!;
+        Assert.True(streamed.IsStreamed);
+        Assert.False(whole.IsStreamed);
+
+        // Tick-sized renders across many blocks, a jump forward past what is decoded ahead and one back, and
+        // a pitch that reads faster than a block a tick: every frame must match the decoded clip. (Jumps
+        // stay clear of the first pages, where the decoder's own seek lands a little early.)
+        var mixers = new[] { new Mixer(), new Mixer() };
+        var voices = new[] { mixers[0].CreateVoice(streamed), mixers[1].CreateVoice(whole) };
+        foreach (var v in voices)
+            v.Play();
+        float[] Tick(int i, int frames)
+        {
+            var output = new float[frames * 2];
+            mixers[i].Render(output);
+            return output;
+        }
+        void Both(int ticks, int frames = 800)
+        {
+            for (var t = 0; t < ticks; t++)
+                Assert.Equal(Tick(1, frames), Tick(0, frames));
+        }
+        Both(40);
+        foreach (var v in voices)
+            v.Time = 3.5;
+        Both(10);
+        foreach (var v in voices)
+            v.Time = 2.5;
+        Both(10);
+        foreach (var v in voices)
+            v.Pitch = 6;
+        Both(10, 1024);
+    }
 }
