@@ -11,11 +11,7 @@ internal sealed class RasterLead(RasterCache rasters)
     private static readonly int InFlight = Math.Max(1, Environment.ProcessorCount / 4);
     private readonly Queue<(SheetGroup Group, float Scale)> waiting = new();
 
-    public void Add(IEnumerable<(SheetGroup Group, float Scale)> rasters)
-    {
-        foreach (var r in rasters)
-            waiting.Enqueue(r);
-    }
+    public void Add(SheetGroup group, float scale) => waiting.Enqueue((group, scale));
 
     /// <summary>Tops the raster queue up to a few; what is held or already asked for queues nothing and is passed over.</summary>
     public void Pump()

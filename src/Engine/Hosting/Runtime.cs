@@ -115,7 +115,10 @@ public sealed class Runtime : IDisposable
         if (outputScale <= 0 || scene is not PreparedContent prepared)
             return;
         var scale = outputScale;
-        lead.Add(prepared.Shown().Select(p => (p.Group, RasterCache.RoundScale(scale * p.Factor))).Distinct());
+        // A plain loop: a query over these pairs cost the frame several ms of first compiling. What is
+        // queued twice is passed over when its turn comes.
+        foreach (var (group, factor) in prepared.Shown())
+            lead.Add(group, RasterCache.RoundScale(scale * factor));
     }
 
     /// <summary>A complete picture of the canvas at the given size: waits for every raster it needs.</summary>
