@@ -11,6 +11,7 @@ internal sealed class FrameLog
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<double> times = [];
     readonly List<double?> waits = [];
+    readonly List<double?> runs = [];
     readonly List<double> pauses = [];
     readonly List<(int Generation, double PromotedMb, double PauseMs)> collections = [];
     long lastIndex = GC.GetGCMemoryInfo(GCKind.Any).Index;
@@ -23,10 +24,12 @@ internal sealed class FrameLog
     public void Step(Func<double> frame)
     {
         var waited = RunQueue.WaitedMs();
+        var ran = RunQueue.RanMs();
         var pausedBefore = GC.GetTotalPauseDuration();
         times.Add(frame());
         pauses.Add((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
         waits.Add(RunQueue.WaitedMs() - waited);
+        runs.Add(RunQueue.RanMs() - ran);
         if (GC.GetGCMemoryInfo(GCKind.Any) is { Index: var index } info && index != lastIndex)
         {
             // Only the latest collection is kept; two in one frame show as one, with both counted in the pauses.
@@ -66,10 +69,15 @@ internal sealed class FrameLog
         var slow = Enumerable.Range(0, shown.Count).Where(i => shown[i] > 16).ToList();
         if (slow.Count > 0)
         {
-            rows.Add(($"{of}: in each frame of {what} over 16 ms, how long the main thread waited for a core; how long collections paused it",
-                string.Join(", ", slow.Select(i => $"{(shownWaits[i] is { } x ? Ms(x) : "n/a")}; {Ms(shownPauses[i])}"))));
+            // A collection the main thread set off, it runs itself: that pause is time on a core too. One a
+            // worker set off leaves it blocked, as a lock or a page read would.
+            var shownRuns = runs.Skip(from).Take(count).ToList();
+            rows.Add(($"{of}: in each frame of {what} over 16 ms, its time; how long the main thread ran on a core, waited for one, and how long collections paused it",
+                string.Join(", ", slow.Select(i => $"{Ms(shown[i])}: {Or(shownRuns[i])}, {Or(shownWaits[i])}, {Ms(shownPauses[i])}"))));
         }
     }
 
     static string Ms(double ms) => GameFigures.Ms(ms);
+
+    static string Or(double? ms) => ms is { } x ? Ms(x) : "n/a";
 }
