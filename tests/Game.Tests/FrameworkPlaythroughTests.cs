@@ -134,6 +134,18 @@ public sealed class FrameworkPlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void BeforeAnyNightTheFoundDocumentsPageSaysWhyItIsBare()
+    {
+        var d = Launch();
+        ToMenu(d);
+        Ok(d, "tap Canvas/设置按钮");
+        Ok(d, $"tap {Out}/Group/查看文件按钮/Btn");
+        Assert.Equal("yes", d.Execute("shown Canvas/各个界面/查看文件界面/无"));
+        Assert.Equal("no", d.Execute("shown Canvas/各个界面/查看文件界面/slot/TextGroup/0"));
+        Assert.False(d.Failed);
+    }
+
+    [Fact]
     public void TheAchievementListShowsAllTwentyThreeAndHidesWhatIsHidden()
     {
         var d = Launch();

@@ -120,6 +120,7 @@ public sealed class CheckFindedPaper : Component
         }
         // The tab of the night being played, or else the latest one found, opens first.
         var open = here > 0 && state.UnlockLevel[here - 1] ? here : LatestTab(state);
+        Object.SetActive("无", open == 0);
         if (open > 0)
             ChangeLevelNum(open);
         else

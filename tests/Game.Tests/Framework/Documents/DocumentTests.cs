@@ -188,7 +188,9 @@ public class DocumentTests
         SceneObject List(int t) => screen.Find("slot/TextGroup")!.Child(t);
         screen.Show();
         stage.Tick();
-        // The night being played has nothing yet: its page says so until the first find.
+        // The night being played has nothing yet: its page says so until the first find. The note for a
+        // screen with no tab at all stays away, as a night is open.
+        Assert.False(screen.Find("无")!.ActiveSelf);
         Assert.True(List(2).Find("空")!.ActiveSelf);
         Assert.False(List(0).Find("空")!.ActiveSelf);
         Record(stage.World, "level3", "3001", "<b>报告</b>\n正文");
