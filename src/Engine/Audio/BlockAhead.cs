@@ -10,7 +10,7 @@ namespace FifthNight.Engine.Audio;
 internal sealed class BlockAhead
 {
     // At the main thread's priority: the decode is short, and a voice may wait for it.
-    private static readonly WorkQueue Thread = new(1, "sound", lowered: false);
+    private static readonly WorkQueue SoundThread = new(1, "sound", lowered: false);
 
     private const int Waiting = 0, Decoding = 1, Done = 2;
 
@@ -29,7 +29,7 @@ internal sealed class BlockAhead
     public static BlockAhead Start(Func<float[], int> decode, float[] buffer)
     {
         var block = new BlockAhead(decode, buffer);
-        Thread.Enqueue(block.Run, isUrgent: true);
+        SoundThread.Enqueue(block.Run, isUrgent: true);
         return block;
     }
 
