@@ -1,11 +1,9 @@
 using System.Diagnostics;
-using FifthNight.Engine.Drawing;
 using FifthNight.Engine.Input;
 using FifthNight.Engine.Platform;
 using FifthNight.Engine.Ui;
 using FifthNight.Game;
 using FifthNight.Game.Framework;
-using SkiaSharp;
 
 namespace FifthNight.Tools.Benchmark;
 
@@ -15,10 +13,8 @@ namespace FifthNight.Tools.Benchmark;
 /// through the loading screen (also as the first launch of a published game, its measures shipped), and memory
 /// after visiting every scene.
 /// </summary>
-internal static class GameFigures
+internal static partial class GameFigures
 {
-    const int Width = 1920, Height = 1080;
-
     public static void Measure(List<(string What, string Figure)> rows)
     {
         var cache = Directory.CreateTempSubdirectory("fifthnight-bench-cache-").FullName;
@@ -50,7 +46,7 @@ internal static class GameFigures
         var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
         var clock = Stopwatch.StartNew();
         using var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
-        using var frame = new Frame();
+        using var frame = new GameFrame();
         game.Runtime.Step([]);
         frame.DrawUntilComplete(game.Runtime);
         var ms = clock.Elapsed.TotalMilliseconds;
@@ -59,64 +55,6 @@ internal static class GameFigures
     }
 
     enum Launch { First, Later, FirstPaintedWhole, FreshProcess, Built }
-
-    public const string BuiltArgument = "--built";
-
-    /// <summary>
-    /// The game played in a process of its own from a copy of the content, as a published game's first launch
-    /// is: once as copied (nothing measured ahead), then after the measures tool has run on the copy; each time
-    /// with no pictures on disk. The rows come back on the child's output.
-    /// </summary>
-    static void BuiltInChild(List<(string What, string Figure)> rows)
-    {
-        var content = Directory.CreateTempSubdirectory("fifthnight-bench-content-").FullName;
-        try
-        {
-            CopyFolder(ContentFolder.Find(), content);
-            Child(rows, content, shipped: false);
-            var clock = Stopwatch.StartNew();
-            var made = Engine.Drawing.Sheets.MeasureExport.Run(content);
-            rows.Add(("Game: the measures tool on the game's content (sheets, groups; files and size; time)",
-                $"{made.Sheets} sheets, {made.Groups} groups; {made.Files} files, {Mb(made.Bytes)}; {clock.Elapsed.TotalSeconds:0.0} s"));
-            Child(rows, content, shipped: true);
-        }
-        finally
-        {
-            Directory.Delete(content, recursive: true);
-        }
-    }
-
-    static void Child(List<(string What, string Figure)> rows, string content, bool shipped)
-    {
-        var cache = Directory.CreateTempSubdirectory("fifthnight-bench-cache-").FullName;
-        try
-        {
-            var answer = RunChild([BuiltArgument, cache, content, shipped ? "shipped" : "none"]);
-            foreach (var line in answer.Split('\n', StringSplitOptions.RemoveEmptyEntries))
-                rows.Add(line.Split('\t', 2) is [var what, var figure] ? (what, figure) : ("Game, a first launch in a fresh process", line));
-        }
-        finally
-        {
-            Directory.Delete(cache, recursive: true);
-        }
-    }
-
-    /// <summary>The child's side of <see cref="BuiltInChild"/>: its rows, one a line, tab between the columns.</summary>
-    public static void Built(string cache, string content, bool shipped)
-    {
-        var rows = new List<(string What, string Figure)>();
-        Play(cache, rows, shipped ? Launch.Built : Launch.FreshProcess, content);
-        foreach (var (what, figure) in rows)
-            Console.WriteLine($"{what}\t{figure}");
-    }
-
-    static void CopyFolder(string from, string to)
-    {
-        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
-    }
 
     static void Play(string cache, List<(string What, string Figure)> rows, Launch launch, string? content = null)
     {
@@ -131,7 +69,7 @@ internal static class GameFigures
         };
         var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
         using var game = GameStart.Boot(new GameSettings { DataFolder = data, ContentRoot = content, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
-        using var frame = new Frame { Whole = launch == Launch.FirstPaintedWhole };
+        using var frame = new GameFrame { Whole = launch == Launch.FirstPaintedWhole };
         var runtime = game.Runtime;
         var world = runtime.World;
 
@@ -220,57 +158,7 @@ internal static class GameFigures
         Directory.Delete(data, recursive: true);
     }
 
-    /// <summary>
-    /// Memory is measured in a process of its own: the launches timed above leave the native heap larger than
-    /// one game ever makes it.
-    /// </summary>
-    static string TourInChild(string cache) => RunChild([TourArgument, cache]);
-
-    static string RunChild(IReadOnlyList<string> arguments)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
-        // Started as `dotnet Benchmark.dll`, the process is the host, which needs the assembly named again.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            start.ArgumentList.Add(typeof(GameFigures).Assembly.Location);
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
-        using var child = Process.Start(start)!;
-        var answer = child.StandardOutput.ReadToEnd().Trim();
-        child.WaitForExit();
-        return child.ExitCode == 0 ? answer : $"n/a: {arguments[0]} exited with {child.ExitCode}";
-    }
-
-    public const string TourArgument = "--tour";
-
-    /// <summary>Boots the game, shows the first view of every scene, and prints resident memory and rasters held.</summary>
-    public static void Tour(string cache)
-    {
-        var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
-        var figure = "";
-        using (var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() }))
-        {
-            using var frame = new Frame();
-            var runtime = game.Runtime;
-            // A scene's first view is what its rasters must hold at least; the cache's budget is checked against it.
-            var mostHeld = 0L;
-            foreach (var name in runtime.Content.SceneNames)
-            {
-                runtime.World.Scenes.LoadNow(name);
-                frame.Tick(runtime, []);
-                frame.DrawUntilComplete(runtime);
-                mostHeld = Math.Max(mostHeld, runtime.Rasters.UsedBytes);
-            }
-            runtime.Rasters.WaitIdle();
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            figure = $"{Mb(Environment.WorkingSet)} ({runtime.Content.SceneNames.Count} scenes; managed heap {Mb(GC.GetTotalMemory(false))}; "
-                + $"rasters held {Mb(runtime.Rasters.UsedBytes)}, at most {Mb(mostHeld)}, budget {Mb(runtime.Rasters.BudgetBytes)})";
-        }
-        Directory.Delete(data, recursive: true);
-        Console.WriteLine(figure);
-    }
-
-    static void Tap(Frame frame, Engine.Hosting.Runtime runtime, string path)
+    static void Tap(GameFrame frame, Engine.Hosting.Runtime runtime, string path)
     {
         if (runtime.World.Find(path) is not { } target)
             return;
@@ -285,54 +173,4 @@ internal static class GameFigures
     internal static string Ms(double ms) => $"{ms:0.00} ms";
 
     static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0} MB";
-
-    /// <summary>A 1080p offscreen frame drawn in bands, as the window's CPU path does.</summary>
-    sealed class Frame : IDisposable
-    {
-        readonly SKBitmap bitmap = new(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        readonly SKPixmap pixels;
-        readonly Letterbox box = new(Width, Height);
-
-        public Frame() => pixels = bitmap.PeekPixels();
-
-        /// <summary>
-        /// Paint every pixel of every frame, as a window whose surface keeps nothing between frames does;
-        /// otherwise only what changed is painted over the last frame, as the window's CPU path does.
-        /// </summary>
-        public bool Whole { get; set; }
-
-        /// <summary>One tick, drawn if anything changed; its real time in milliseconds.</summary>
-        public double Tick(Engine.Hosting.Runtime runtime, IReadOnlyList<InputEvent> input)
-        {
-            var start = Stopwatch.GetTimestamp();
-            runtime.Step(input);
-            if (runtime.Renderer.NeedsDraw)
-            {
-                runtime.Prefetch(box.Scale);
-                if (Whole)
-                    BandedFrame.Draw(pixels, c => runtime.Draw(c, box), BandedFrame.DefaultBands);
-                else
-                    BandedFrame.Draw(pixels, c => runtime.DrawChanges(c, box), BandedFrame.DefaultBands);
-            }
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        public void DrawUntilComplete(Engine.Hosting.Runtime runtime)
-        {
-            runtime.Prefetch(box.Scale);
-            for (var i = 0; i < 50; i++)
-            {
-                BandedFrame.Draw(pixels, c => runtime.Draw(c, box), BandedFrame.DefaultBands);
-                if (runtime.Renderer.Complete)
-                    return;
-                runtime.Rasters.WaitIdle();
-            }
-        }
-
-        public void Dispose()
-        {
-            pixels.Dispose();
-            bitmap.Dispose();
-        }
-    }
 }
