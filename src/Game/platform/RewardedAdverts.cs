@@ -16,12 +16,25 @@ public sealed class LoadedAdvert(string placementId)
 /// <summary>The answers to a load; each arrives on the game's thread.</summary>
 public sealed record AdvertLoadCallbacks(Action<LoadedAdvert> Loaded, Action<int, string> LoadError);
 
-/// <summary>The events of an advert being shown; each arrives on the game's thread.</summary>
+/// <summary>
+/// The events of an advert being shown; each arrives on the game's thread. <paramref name="PlayAgain"/> answers
+/// the service's offer of another advert for a reward, given the count it offers; <paramref name="PlayAgainEvent"/>
+/// and <paramref name="DownloadEvent"/> report that advert's and a download's progress in a word.
+/// </summary>
 public sealed record AdvertShowCallbacks(
     Action Shown,
     Action Skipped,
     Action<bool, string, string> RewardGranted,
-    Action Closed);
+    Action Closed,
+    Action VideoComplete,
+    Action<int, string> VideoError,
+    Action BarClicked,
+    Func<int, PlayAgainAnswer> PlayAgain,
+    Action<string> PlayAgainEvent,
+    Action<string> DownloadEvent);
+
+/// <summary>Whether to play another advert, and the reward it is offered for.</summary>
+public sealed record PlayAgainAnswer(bool Accept, string RewardName, string RewardAmount);
 
 /// <summary>
 /// The rewarded-video service as the game uses it. Implementations deliver every callback through

@@ -2,7 +2,7 @@ namespace FifthNight.Game.Platform;
 
 /// <summary>
 /// The advert service of the desktop build and the headless tool: every load succeeds at once, and a shown
-/// advert grants its reward and closes. It reports itself simulated, so the game shows its own countdown.
+/// advert plays to its end, grants its reward and closes; it never offers another. It reports itself simulated, so the game shows its own countdown.
 /// </summary>
 public sealed class StandInAdverts(MainThread main) : IRewardedAdverts
 {
@@ -25,6 +25,7 @@ public sealed class StandInAdverts(MainThread main) : IRewardedAdverts
     public void Show(LoadedAdvert advert, AdvertShowCallbacks callbacks)
     {
         main.Post(callbacks.Shown);
+        main.Post(callbacks.VideoComplete);
         main.Post(() => callbacks.RewardGranted(true, "提示", ""));
         main.Post(callbacks.Closed);
     }

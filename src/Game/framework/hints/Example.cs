@@ -50,8 +50,17 @@ public sealed class Example : Component
             LoadRewardAd();
             return;
         }
-        Service.Show(advert, new AdvertShowCallbacks(OnShown, OnSkipped, OnReward, OnClosed));
+        Service.Show(advert, new AdvertShowCallbacks(OnShown, OnSkipped, OnReward, OnClosed,
+            VideoComplete: () => World.Log.Info("advert video complete"),
+            VideoError: (code, message) => World.Log.Info($"advert video error {code}: {message}"),
+            BarClicked: () => World.Log.Info("advert bar clicked"),
+            PlayAgain: PlayAgain,
+            PlayAgainEvent: e => World.Log.Info("advert play again: " + e),
+            DownloadEvent: e => World.Log.Info("advert download: " + e)));
     }
+
+    /// <summary>Another advert is always welcome; what it pays is the service's own, never a hint.</summary>
+    public static PlayAgainAnswer PlayAgain(int offered) => new(true, "金币", offered + "个");
 
     private void OnLoaded(LoadedAdvert advert)
     {

@@ -44,6 +44,8 @@ public sealed class PlayAni : Component
             yield return Wait.Seconds(time);
             if (iscycle)
             {
+                // Each lap starts again from the first picture: a loop that skipped it after the first lap and
+                // held the last for two steps would stutter on every round.
                 i = (i + 1) % len;
                 ShowFrame(i);
                 continue;

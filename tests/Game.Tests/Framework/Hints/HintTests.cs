@@ -1,6 +1,7 @@
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Ui;
 using FifthNight.Game.Framework;
+using FifthNight.Game.Platform;
 
 namespace FifthNight.Game.Tests.Framework.Hints;
 
@@ -136,5 +137,51 @@ public class HintTests
         Assert.Null(example.Loaded);
         stage.Wait(1.1f);
         Assert.NotNull(example.Loaded);
+    }
+
+    /// <summary>A service that, asked to show, offers another advert and reports every event but the reward.</summary>
+    private sealed class Chatty : IRewardedAdverts
+    {
+        public PlayAgainAnswer? Answer;
+
+        public bool Simulated => false;
+
+        public void Initialise(string appId, string appName, Action<bool, string> done) => done(true, "");
+
+        public void Load(AdvertRequest request, AdvertLoadCallbacks callbacks) => callbacks.Loaded(new LoadedAdvert(request.PlacementId));
+
+        public void Show(LoadedAdvert advert, AdvertShowCallbacks callbacks)
+        {
+            Answer = callbacks.PlayAgain(3);
+            callbacks.VideoComplete();
+            callbacks.VideoError(7, "stalled");
+            callbacks.BarClicked();
+            callbacks.PlayAgainEvent("reward");
+            callbacks.DownloadEvent("started");
+        }
+
+        public void Release(LoadedAdvert advert) { }
+    }
+
+    [Fact]
+    public void AnotherAdvertIsAcceptedForCoinsAndTheOtherEventsAreOnlyLogged()
+    {
+        using var stage = new Stage();
+        var service = new Chatty();
+        stage.World.SetService<IRewardedAdverts>(service);
+        stage.LoadRoom("level1");
+        stage.Global();
+        var example = new Example();
+        stage.Add("AdManger", stage.World.Find(Globals.GlobalObject), new AdManger(), example);
+        stage.Tick();
+        example.LoadRewardAd();
+        example.ShowRewardAd();
+        stage.Wait(0.2f);
+
+        Assert.Equal(new PlayAgainAnswer(true, "金币", "3个"), service.Answer);
+        foreach (var line in new[] { "advert video complete", "advert video error 7: stalled", "advert bar clicked", "advert play again: reward", "advert download: started" })
+            Assert.Contains(line, stage.Log.Lines);
+        // None of them is the reward: no hint opens.
+        Assert.DoesNotContain("完成广告内容", stage.Log.Lines);
     }
 }
