@@ -13,8 +13,6 @@ public sealed partial class TextData
     // Counts shown lines, so that an auto step queued for one line never fires on the next.
     private int lineSerial;
 
-    private bool AutoAdvancing => AutoPlay && TextType == 1;
-
     /// <summary>On a choice line, shows the choices once the line is typed.</summary>
     public void 对话框选项()
     {

@@ -146,7 +146,7 @@ public sealed partial class TextData : Component
         var caption = TextType switch
         {
             0 => "关闭对话",
-            1 => AutoAdvancing ? "自动播放中" : "继续",
+            1 => "继续",
             2 => "请选择选项！",
             _ => null,
         };

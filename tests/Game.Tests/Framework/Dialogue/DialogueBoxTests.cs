@@ -105,7 +105,9 @@ public class DialogueBoxTests
         box.Open("13020");
         Assert.Equal("自动播放中", box.Caption);
         box.FinishTyping();
-        Assert.Equal("自动播放中", box.Caption);
+        // Typed: the caption reads as for any line while the pause runs out, and the button answers again.
+        box.Stage.Wait(0.2f);
+        Assert.Equal("继续", box.Caption);
         box.Stage.Wait(1.7f);
         Assert.Equal("13020", box.Data.TarID);
         box.Stage.Wait(0.3f);
