@@ -22,7 +22,14 @@ public sealed class FrameworkPlaythroughTests : IDisposable
 
     private Driver Launch()
     {
-        var session = GameStart.Boot(new GameSettings { DataFolder = data, Seed = 3, Log = new MemoryLog() });
+        var session = GameStart.Boot(new GameSettings
+        {
+            DataFolder = data,
+            ContentRoot = TestContent.Root,
+            RasterCacheFolder = TestContent.PictureCache,
+            Seed = 3,
+            Log = new MemoryLog(),
+        });
         sessions.Add(session);
         return new Driver(session.Runtime);
     }

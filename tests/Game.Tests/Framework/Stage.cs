@@ -18,7 +18,8 @@ public sealed class Stage : IDisposable
         Data = Directory.CreateTempSubdirectory("fifthnight-stage-").FullName;
         Runtime = new Runtime(new RuntimeOptions
         {
-            ContentRoot = ContentFolder.Find(),
+            ContentRoot = TestContent.Root,
+            RasterCacheFolder = TestContent.PictureCache,
             Seed = 1,
             Log = Log,
             ComponentAssemblies = [typeof(GameStart).Assembly],
