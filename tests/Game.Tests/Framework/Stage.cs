@@ -54,12 +54,12 @@ public sealed class Stage : IDisposable
         return g;
     }
 
-    /// <summary>A level scene as the room, its night's opening skipped so that the UI is up at once.</summary>
-    public void LoadRoom(string scene = "level1")
+    /// <summary>A level scene as the room, its night's opening skipped (unless asked for) so that the UI is up at once.</summary>
+    public void LoadRoom(string scene = "level1", bool skipOpening = true)
     {
         World.Scenes.LoadNow(scene);
         if (World.Find("MainCanvas")?.Get<Game.Levels.level1>() is { } night1)
-            night1.SkipOpening = true;
+            night1.SkipOpening = skipOpening;
     }
 
     /// <summary>Runs whole ticks for that long.</summary>
