@@ -16,14 +16,18 @@ public sealed class Stage : IDisposable
     public Stage()
     {
         Data = Directory.CreateTempSubdirectory("fifthnight-stage-").FullName;
+        var content = ContentFolder.Find();
         Runtime = new Runtime(new RuntimeOptions
         {
-            ContentRoot = ContentFolder.Find(),
+            ContentRoot = content,
             Seed = 1,
             Log = Log,
             ComponentAssemblies = [typeof(GameStart).Assembly],
+            ExpectedMisses = GameStart.ExpectedMissesIn(content),
         });
         World.SetService(new PlayerFolder(Data));
+        // A tree built in code holds only what its test needs; once a real scene is loaded a miss is the content's.
+        World.Scenes.Loaded += _ => World.MissesAreFaults = true;
     }
 
     public string Data { get; }
