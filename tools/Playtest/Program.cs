@@ -32,7 +32,7 @@ public static class Program
             }
         }
         data ??= Directory.CreateTempSubdirectory("fifthnight-").FullName;
-        using var game = GameStart.Boot(new GameSettings { DataFolder = data, Seed = seed, Log = new ConsoleLog() });
+        using var game = GameStart.Boot(new GameSettings { DataFolder = data, Seed = seed, Log = new ConsoleLog(), MissesAreFaults = true });
         var driver = new Driver(game.Runtime) { Items = Slots.ItemNames };
         using var input = file is null ? Console.In : new StreamReader(file);
         var output = Console.Out;
