@@ -1,6 +1,6 @@
 using FifthNight.Engine.Platform;
 using FifthNight.Game.Framework;
-using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
 using FifthNight.Playtest;
 
 namespace FifthNight.Game.Tests.Levels.Level1;
@@ -129,7 +129,7 @@ public sealed class Night1PlaythroughTests
             Use("火柴", Fireplace + "/huo2Btn");
             Assert.True(Shown(Fireplace + "/huo2Btn/1"));
             // He says the fire has caught, as he says the cracks are sealed: the note's second task is done.
-            Assert.Equal(TextTable.Of(d.World).FindById(FifthNight.Game.Levels.Fireplace.Lit)!.TextContent,
+            Assert.Equal(TextTable.Of(d.World).FindById(Game.Levels.Night1.Fireplace.Lit)!.TextContent,
                 Text("MainCanvas/UI/点击文字反馈/d/Text"));
             if (fireplaceLock)
             {
@@ -341,7 +341,7 @@ public sealed class Night1PlaythroughTests
         n.Tap(Tv + "/遥控器本体/ON", 2.6f);
         n.Tap(Tv + "/遥控器本体/btn3", 0.5f);
         n.Tap(Fireplace + "/huo2Btn", 0.5f);
-        Says(FifthNight.Game.Levels.Fireplace.NoMatch, "hearth");
+        Says(Game.Levels.Night1.Fireplace.NoMatch, "hearth");
         n.Tap(Tv + "/退出电视特写btn");
 
         n.Face(QC);
@@ -360,7 +360,7 @@ public sealed class Night1PlaythroughTests
         n.Ok("scene level1");
         Night1Drive.PastOpening(game.Driver);
         var table = TextTable.Of(game.Driver.World);
-        foreach (var (wall, path, text) in Night1Remarks.Rows)
+        foreach (var (wall, path, text) in Night1Remarks.Rows.Select(r => (r.Wall, r.Path, r.CurtainDrawn ?? r.Text)))
         {
             var root = "MainCanvas/Q" + wall;
             n.Face(root);
@@ -368,8 +368,7 @@ public sealed class Night1PlaythroughTests
                 n.Tap(root + "/望远镜btn", 0.5f);
             n.Tap($"{root}/{path}", 0.5f);
             // The night starts with the curtain drawn.
-            var said = wall == 'B' && Night1Remarks.CurtainDrawn.TryGetValue(path, out var drawn) ? drawn : text;
-            Assert.True(n.Text("MainCanvas/UI/点击文字反馈/d/Text") == table.FindById(said)!.TextContent, path);
+            Assert.True(n.Text("MainCanvas/UI/点击文字反馈/d/Text") == table.FindById(text)!.TextContent, path);
             n.Ok("wait 2");
             if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
                 n.Tap($"{root}/{path}/退出特写");
