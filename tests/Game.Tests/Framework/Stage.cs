@@ -61,7 +61,7 @@ public sealed class Stage : IDisposable
     public void LoadRoom(string scene = "level1", bool skipOpening = true)
     {
         World.Scenes.LoadNow(scene);
-        if (World.Find("MainCanvas")?.Get<Game.Levels.level1>() is { } night1)
+        if (World.Find("MainCanvas")?.Get<Game.Levels.Night1.level1>() is { } night1)
             night1.SkipOpening = skipOpening;
     }
 

@@ -20,8 +20,9 @@ public sealed class LevelPathTests(LevelPaths levels) : IClassFixture<LevelPaths
     [Fact]
     public void Every_path_a_table_row_names_is_in_the_tree_of_each_level_it_applies_to()
     {
-        var absent = Enumerable.Range(1, 5)
-            .SelectMany(n => LevelPaths.TablePaths(n).Select(p => (Scene: $"level{n}", Path: p)))
+        Assert.Equal(LevelPaths.Levels, levels.TablePaths.Keys.Order());
+        var absent = levels.TablePaths
+            .SelectMany(t => t.Value.Select(p => (Scene: t.Key, Path: p)))
             .Where(x => !levels.Trees[x.Scene].Contains(x.Path) && levels.Expected.Find(x.Scene, x.Path) is null)
             .Select(x => $"{x.Scene}: a table row names {x.Path}, which is not in the scene")
             .Distinct();
@@ -41,5 +42,5 @@ public sealed class LevelPathTests(LevelPaths levels) : IClassFixture<LevelPaths
     private bool IsAbsentTablePath(string scene, string path) =>
         LevelPaths.Levels.Contains(scene)
         && !levels.Trees[scene].Contains(path)
-        && LevelPaths.TablePaths(scene[^1] - '0').Contains(path);
+        && levels.TablePaths[scene].Contains(path);
 }

@@ -32,6 +32,8 @@ public sealed class LevelPaths
             var world = game.Session.Runtime.World;
             Misses[scene] = [.. world.Misses.Where(m => m.Scene == scene)];
             Trees[scene] = [.. world.Tree.All().Select(o => o.Path)];
+            if (world.Find(Room.Canvas)?.Get<NightScript>() is { } night)
+                TablePaths[scene] = [.. TablePathsOf(night)];
         }
     }
 
@@ -43,12 +45,16 @@ public sealed class LevelPaths
 
     public Dictionary<string, HashSet<string>> Trees { get; } = [];
 
-    /// <summary>Every full path the show/hide, remark and hint tables name in a level scene.</summary>
-    public static IEnumerable<string> TablePaths(int level)
+    /// <summary>Every full path that the tables of the night running in a level scene name: the shared furniture
+    /// as the night changes it, its views, remarks and hint rows, and the cross-level hint rows.</summary>
+    public Dictionary<string, HashSet<string>> TablePaths { get; } = [];
+
+    private static IEnumerable<string> TablePathsOf(NightScript night)
     {
+        var level = night.Night;
         var node = "关卡" + level;
         static string Wall(char letter) => "MainCanvas/Q" + char.ToUpperInvariant(letter) + "/";
-        foreach (var row in FurnitureTable.Rows.Where(r => r.In(level)))
+        foreach (var row in night.FurnitureChanges.Apply(FurnitureTable.Rows))
         {
             var paths = new[] { row.Button }.Concat(row.Show).Concat(row.Hide).Concat(row.ElseShow).Concat(row.ElseHide);
             if (row.Mirror is var (target, source))
@@ -58,17 +64,14 @@ public sealed class LevelPaths
         }
         foreach (var (letter, path) in FurnitureTable.FloorMoonlight)
             yield return Wall(letter) + path;
-        if (level == 1)
+        foreach (var row in night.Views)
         {
-            foreach (var (letter, button, show, hide) in Night1Views.Rows)
-            {
-                foreach (var p in show.Concat(hide).Prepend(button))
-                    yield return Wall(letter) + p;
-            }
-            foreach (var (letter, path, _) in Night1Remarks.Rows)
-                yield return Wall(letter) + path;
+            foreach (var p in row.Show.Concat(row.Hide).Prepend(row.Button))
+                yield return Wall(row.Wall) + p;
         }
-        var hints = HintTable.Levels[$"level{level}"]
+        foreach (var row in night.Remarks)
+            yield return Wall(row.Wall) + row.Path;
+        var hints = night.Hints
             .Concat(CrossHintTable.Groups.Where(g => g.When != CrossCondition.Level4Charged || level == 4).SelectMany(g => g.Rows));
         foreach (var row in hints.Where(r => r.Test is not (HintRow.Idle or HintRow.Always)))
         {
@@ -76,6 +79,6 @@ public sealed class LevelPaths
                 yield return Wall(row.Wall) + p;
         }
         if (level == 4)
-            yield return Wall('c') + HintTable.FourthCharge;
+            yield return Wall('c') + CrossHintTable.FourthCharge;
     }
 }
