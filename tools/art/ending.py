@@ -434,7 +434,7 @@ def terminal():
     D(grad("l", "壳侧", [(0, "#1e2128"), (1, "#2e323c")], x1=0, y1=0, x2=1, y2=0))
     D(grad("l", "框", [(0, "#22252c"), (1, "#0c0d10")], x1=0, y1=0, x2=0, y2=1))
     D(grad("r", "屏", [(0, "#12343c"), (0.7, "#0a2026"), (1, "#040c10")], cx=0.45, cy=0.42, r=0.75))
-    D(grad("r", "屏辉", [(0, SCREEN, 0.5), (0.45, SCREEN, 0.16), (1, SCREEN, 0)], cx=1110, cy=480, r=900, gradientUnits="userSpaceOnUse"))
+    D(grad("r", "屏辉", [(0, SCREEN, 0.42), (0.45, SCREEN, 0.14), (1, SCREEN, 0)], cx=1110, cy=600, r=1000, gradientUnits="userSpaceOnUse"))
     D(grad("l", "玻光", [(0, "#ffffff", 0.12), (0.4, "#ffffff", 0), (0.55, "#ffffff", 0.05), (1, "#ffffff", 0)], x1=0, y1=0, x2=1, y2=1))
     D(grad("l", "纸", [(0, "#efe6d4"), (0.6, "#d2c6b0"), (1, "#a49a8c")], x1=0, y1=0, x2=1, y2=1))
     D(grad("l", "冷纸", [(0, "#e0e6ea"), (0.6, "#b8c2c8"), (1, "#8a949c")], x1=0, y1=0, x2=1, y2=1))
@@ -444,7 +444,7 @@ def terminal():
     D(grad("r", "灯琥", [(0, "#fff4d8"), (0.35, "#ffc060"), (1, "#a0601a")], cx=0.4, cy=0.35, r=0.7))
     D(grad("r", "灯晕绿", [(0, "#7ef0a0", 0.55), (1, "#7ef0a0", 0)], cx=0.5, cy=0.5, r=0.5))
     D(grad("r", "灯晕琥", [(0, "#ffc060", 0.55), (1, "#ffc060", 0)], cx=0.5, cy=0.5, r=0.5))
-    D(grad("r", "晨暖", [(0, "#fff0d8", 0.5), (0.3, DAWN, 0.22), (0.7, "#f0a070", 0.06), (1, "#f0a070", 0)], cx=200, cy=60, r=2300, gradientUnits="userSpaceOnUse"))
+    D(grad("r", "晨暖", [(0, "#ffc890", 0.55), (0.3, "#f5a468", 0.3), (0.65, "#e07a48", 0.1), (1, "#e07a48", 0)], cx=160, cy=40, r=2400, gradientUnits="userSpaceOnUse"))
     D(grad("r", "暗角", [(0.4, "#05040a", 0), (0.8, "#05040a", 0.5), (1, "#05040a", 0.85)], cx=1200, cy=640, r=1560, gradientUnits="userSpaceOnUse"))
     D(grad("r", "冷光", [(0, SCREEN, 0.22), (1, SCREEN, 0)], cx=1110, cy=700, r=1100, gradientUnits="userSpaceOnUse"))
 
@@ -520,7 +520,8 @@ def terminal():
     paper1 = [path("M760 1064Q1040 1120 1330 1064L1340 1100Q1040 1140 740 1100Z", fill="#040306", opacity=0.5, filter="url(#糊小)"),
               path(lie, fill="url(#冷纸)"),
               path(lie, fill="#000", filter="url(#纸纹)", opacity=0.18),
-              path(hang, fill="#9aa4ac"),
+              path(hang, fill="url(#冷纸)"),
+              path(hang, fill="#1a2026", opacity=0.35),
               shade("M796 936H1284", 8, "#1a2026", 0.5)]
     rows = "".join(f"M{850 + (k % 2) * 24 - k * 14} {960 + k * 24}h{R.randint(260, 420) + k * 20}" for k in range(5))
     paper1.append(path(rows, fill="none", stroke="#2a3036", stroke_width=6, stroke_linecap="round", opacity=0.5))
@@ -573,8 +574,9 @@ def terminal():
         lamps[k] = [el_circle(1780, ly, 24, f"url(#{fill})", 1),
                     f'<circle cx="1780" cy="{ly}" r="80" fill="url(#{halo})"/>',
                     el_circle(1772, ly - 8, 6, "#ffffff", 0.8)]
-    glow = ['<rect width="2560" height="1440" fill="url(#屏辉)"/>',
-            path(rrect(560, 186, 1660, 764, 56), fill=SCREEN, opacity=0.06)]
+    # the screen's glow: on the bezel, the casing and the table before it, not on the glass itself
+    glow = [path("M0 0H2560V1440H0ZM560 186V764H1660V186Z", fill="url(#屏辉)", fill_rule="evenodd"),
+            path(rrect(560, 186, 1660, 764, 56), fill="none", stroke=SCREEN, stroke_width=10, opacity=0.22, filter="url(#糊小)")]
     warm = ['<rect width="2560" height="1440" fill="url(#晨暖)"/>']
 
     zz = ['<g id="zz">',

@@ -17,13 +17,15 @@ internal sealed class EndingBox(Component owner, SceneObject? ui)
     private readonly SceneObject? box = ui?.Find(TextData.BoxName);
     private readonly int typingSpeed = ui?.Find<TextEffects>(TextData.BoxName + "/Text2")?.speed ?? 4;
 
-    /// <summary>What fades with the box: its panel, its line, and the speaker's tag with its name.</summary>
+    /// <summary>What fades with the box: its panel, its line, the speaker's tag and the button with their words.</summary>
     private IEnumerable<(SceneObject? Part, float Alpha)> Faded =>
     [
         (box?.Find("d"), PanelAlpha),
         (box?.Find("Text2"), TextAlpha),
         (box?.Find("NameD"), 1),
         (box?.Find("NameD/NameText"), 1),
+        (box?.Find("Button"), 1),
+        (box?.Find("Button/caption"), 1),
     ];
 
     public bool IsOpen => box is { ActiveSelf: true };
