@@ -90,6 +90,7 @@ public sealed class EndingPlaythroughTests : IDisposable
         Assert.Equal("yes", d.Execute("shown MainCanvas/1/bl"));
         Ok(d, "wait 21.5");
         Assert.Equal("yes", d.Execute("shown MainCanvas/1"));
+        Assert.Equal("MainCanvas/Music/EndSunRise", d.Execute("sounds"));
         Ok(d, "wait 1");
         Assert.Equal("no", d.Execute("shown MainCanvas/1"));
         Assert.Equal("no", d.Execute("shown MainCanvas/2"));
@@ -157,6 +158,8 @@ public sealed class EndingPlaythroughTests : IDisposable
     {
         var d = ContinueInto("LevelEnd4");
         Ok(d, "wait 3");
+        Assert.Contains("MainCanvas/Music/EndSelfKill", d.Execute("sounds"));
+        Assert.Contains("MainCanvas/Au/终端机持续运行", d.Execute("sounds"));
         Assert.Equal("yes", d.Execute($"shown {Zz}/End4Text"));
         ReadPaper(d, "Btn1", "终端 · 末次报告");
         ReadPaper(d, "Btn2", "夜班记录");
@@ -170,5 +173,29 @@ public sealed class EndingPlaythroughTests : IDisposable
         Assert.True(saved.End2);
         Assert.Equal("level1", saved.PlayingLevelName);
         Assert.True(live.ReID[9112 - GlobalControl.FirstRewardId]);
+    }
+
+    [Fact]
+    public void WithNoEndingSavedTheSceneStillPlaysAndItsConfirmLeavesWithoutRecordingAnything()
+    {
+        session = GameStart.Boot(new GameSettings { DataFolder = data, Seed = 5, Log = new MemoryLog() });
+        var d = new Driver(session.Runtime);
+        Ok(d, "wait 6.2");
+        Ok(d, "scene LevelEnd1-3-4");
+        // The scene's own values: the sunrise first, then the first ending's papers, and no music.
+        Ok(d, "wait 3");
+        Assert.Equal("", d.Execute("sounds"));
+        Ok(d, "wait 22");
+        ReadPaper(d, "Btn1", "终端 · 回放记录");
+        ReadPaper(d, "Btn2", "基洛的留言");
+        Ok(d, "wait 63");
+        Ok(d, $"tap {Credits}/返回上级按钮/Btn");
+        Ok(d, $"tap {Popup}/结局弹窗/是Btn/Btn");
+        Ok(d, "wait 0.5");
+        Assert.Equal("StartScene", d.Execute("scene"));
+        var g = d.World.Control()!;
+        Assert.False(g.End1 || g.End3 || g.End4);
+        Assert.Equal("", g.PlayingLevelName);
+        Assert.False(d.Failed);
     }
 }
