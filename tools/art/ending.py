@@ -106,7 +106,7 @@ def dawn():
     defs = []
     D = defs.append
     common_defs(D, 71)
-    D(grad("l", "墙", [(0, "#1c1c28"), (0.5, "#302c3a"), (1, "#26232e")], x1=0, y1=0, x2=0, y2=1))
+    D(grad("l", "墙", [(0, "#1e2030"), (0.5, "#34303e"), (1, "#2a2632")], x1=0, y1=0, x2=0, y2=1))
     D(grad("l", "护墙", [(0, "#1e1c26"), (1, "#121119")], x1=0, y1=0, x2=0, y2=1))
     D(grad("l", "地板", [(0, "#231a1b"), (1, "#120d0f")], x1=0, y1=0, x2=0, y2=1))
     D(grad("l", "晨空", [(0, "#4a5470"), (0.45, "#b08a8a"), (0.8, "#f0b89a"), (1, DAWN)], x1=0, y1=0, x2=0, y2=1))
@@ -150,7 +150,7 @@ def dawn():
             x = 70 + c * 180 + (90 if r % 2 else 0)
             y = 130 + r * 150
             marks.append(f"M{x} {y + 24}C{x - 13} {y + 8} {x - 6} {y - 11} {x} {y - 20}C{x + 6} {y - 11} {x + 13} {y + 8} {x} {y + 24}Z")
-    W(path("".join(marks), fill="#3a3440", opacity=0.45))
+    W(path("".join(marks), fill="#4a4250", opacity=0.5))
     W('<rect width="2560" height="1140" fill="#000" filter="url(#斑驳)" opacity="0.5"/>')
     W(path(wob([(0, 0), (2560, 0), (2560, 46), (0, 50)], amp=2, step=200), fill="#0c0b10"))
     W(rim(wob([(0, 50), (2560, 47)], amp=1.5, step=160, closed=False), "#6a5a5a", 3, 0.4))
@@ -227,6 +227,17 @@ def dawn():
         tx = cx1 - 80 if side == 0 else cx0 + 80
         W(path(wob([(tx - 60, ty - 14), (tx + 60, ty - 14), (tx + 60, ty + 14), (tx - 60, ty + 14)], amp=2, step=40), fill="#5a4238"))
 
+    # --- the photographs on the wall beyond the window, three and the pale patch where a fourth hung
+    W(path(rrect(2170, 330, 2260, 430, 6), fill="#3a3440", opacity=0.35))
+    W(path("M2215 320v0", fill="none", stroke="#8a7a70", stroke_width=8, stroke_linecap="round", opacity=0.6))
+    for fx, fy, fw, fh in ((1900, 190, 110, 140), (2040, 170, 120, 160), (2190, 200, 100, 120)):
+        W(path(rrect(fx + 8, fy + 10, fx + fw + 8, fy + fh + 10, 6), fill="#05040a", opacity=0.5, filter="url(#糊小)"))
+        W(path(rrect(fx, fy, fx + fw, fy + fh, 6), fill="#3a2a26"))
+        W(path(rrect(fx + 14, fy + 14, fx + fw - 14, fy + fh - 14, 4), fill="#4a4654"))
+        W(path(rrect(fx + 14, fy + 14, fx + fw - 14, fy + fh - 14, 4), fill="#8a8494", opacity=0.18))
+        W(rim(f"M{fx + fw} {fy + 6}V{fy + fh - 6}", DAWN, 2, 0.35))
+    W(path("M1930 300a22 22 0 1 1 44 0v14h-44zM2060 300l40-60 40 60zM2216 290a14 14 0 1 1 28 0v16h-28z", fill="#2a2630", opacity=0.7))
+
     # --- the bed, head under the window, its foot toward us; Ravo asleep under the blanket
     W(path(wob([(880, 1000), (1700, 1000), (2080, 1440), (500, 1440)], amp=6, step=120), fill="#05040a", opacity=0.6, filter="url(#糊大)"))
     head = wob([(880, 880), (880, 650), (930, 612), (1280, 596), (1630, 612), (1680, 650), (1680, 880)], amp=3, step=60)
@@ -247,8 +258,9 @@ def dawn():
     W(path(face, fill="#7a5a52"))
     W(path(smooth([(1078, 812), (1092, 784), (1120, 800), (1118, 840), (1086, 840)]), fill="#2a1a1c", opacity=0.4, filter="url(#糊微)"))
     W(path(smooth([(1066, 800), (1080, 766), (1130, 748), (1196, 752), (1236, 780), (1232, 804), (1196, 790), (1140, 786), (1096, 800)]), fill="#1c1418"))
-    W(path("M1120 816Q1136 822 1152 816M1170 818Q1184 822 1198 816", fill="none", stroke="#2a1612", stroke_width=3, stroke_linecap="round"))
-    W(path("M1112 846Q1150 858 1196 844", fill="none", stroke="#3a2a28", stroke_width=8, opacity=0.35, filter="url(#糊微)"))
+    W(path("M1128 814Q1140 818 1152 813M1178 812Q1188 816 1198 811", fill="none", stroke="#2a1612", stroke_width=3, stroke_linecap="round", opacity=0.8))
+    W(path("M1166 818Q1160 836 1170 842", fill="none", stroke="#4a302a", stroke_width=4, stroke_linecap="round", opacity=0.5))
+    W(path(smooth([(1096, 838), (1150, 852), (1200, 846), (1186, 860), (1124, 862)]), fill="#3a2a28", opacity=0.35, filter="url(#糊微)"))
     W(rim("M1196 752Q1232 770 1236 800", "#e8c0a0", 2, 0.45))
     # the blanket, a long mound under it and its fold at the chest
     body = [(860, 880), (1000, 850), (1200, 836), (1400, 846), (1700, 880), (1840, 1200), (2020, 1440), (540, 1440), (700, 1200)]
@@ -259,6 +271,7 @@ def dawn():
     W(shade("M900 1000Q980 1080 940 1200M1640 980Q1700 1100 1760 1180M760 1300Q820 1360 800 1440M1820 1280Q1860 1360 1900 1440", 12, "#0c0a12", 0.45))
     W(path("M700 1200L540 1440H600L760 1210Z", fill="#0c0a12", opacity=0.4, filter="url(#糊小)"))
     W(path("M1840 1200L2020 1440H1960L1800 1210Z", fill="#0c0a12", opacity=0.4, filter="url(#糊小)"))
+    W(path("M640 1330Q1280 1352 1930 1330M600 1380Q1280 1404 1970 1380", fill="none", stroke="#c8c0cc", stroke_width=3, stroke_dasharray="14 12", opacity=0.35))
     W(shade("M880 884Q1280 930 1690 884", 10, "#0c0a12", 0.6))
     W(rim("M1004 852Q1200 834 1400 846Q1600 858 1700 880", "#fff0d8", 3, 0.5))
     # the turned-down sheet at his chest
@@ -402,7 +415,8 @@ def dawn():
         snow.append(el_circle(sx, sy, R.choice((3, 4, 5)), "#f2f7ff", R.choice((0.5, 0.7, 0.9))))
     night += snow
     night.append(path("".join(bars), fill="#0e1424"))
-    night.append(path("M1300 880L1560 880L1700 1300L1180 1300Z", fill="url(#月斑)", filter="url(#糊中)"))
+    night.append(path("M1290 880L1580 880L1720 1320L1160 1320Z", fill="url(#月斑)", filter="url(#糊中)"))
+    night.append(path("M1430 880L1446 880L1450 1320L1426 1320ZM1220 1090L1650 1090L1658 1112L1212 1112Z", fill="#0a1020", opacity=0.5, filter="url(#糊小)"))
 
     groups = [("房间", room)]
     gid, own, children = lights
