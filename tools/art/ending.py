@@ -461,6 +461,9 @@ def terminal():
     D(grad("r", "晨暖", [(0, "#ffc890", 0.55), (0.3, "#f5a468", 0.3), (0.65, "#e07a48", 0.1), (1, "#e07a48", 0)], cx=160, cy=40, r=2400, gradientUnits="userSpaceOnUse"))
     D(grad("r", "暗角", [(0.4, "#05040a", 0), (0.8, "#05040a", 0.5), (1, "#05040a", 0.85)], cx=1200, cy=640, r=1560, gradientUnits="userSpaceOnUse"))
     D(grad("r", "冷光", [(0, SCREEN, 0.22), (1, SCREEN, 0)], cx=1110, cy=700, r=1100, gradientUnits="userSpaceOnUse"))
+    D(grad("l", "晨夜", [(0, "#0a1226"), (0.6, "#2a3a5a"), (1, "#6a7a98")], x1=0, y1=0, x2=0, y2=1))
+    D(grad("r", "落月晕", [(0, "#dfe9f7", 0.6), (0.3, "#a9c0e3", 0.2), (1, "#5d79a8", 0)], cx=0.5, cy=0.5, r=0.5))
+    D(grad("l", "窗框", [(0, "#2a2e38"), (1, "#12141a")], x1=0, y1=0, x2=1, y2=1))
 
     body = []
     W = body.append
@@ -583,6 +586,22 @@ def terminal():
     letter.append(rim("M220 562L468 522", "#fff0d8", 3, 0.6))
     letter.append(f'<circle cx="360" cy="730" r="200" fill="url(#灯晕琥)" opacity="0.18"/>')
 
+    # Beside the terminal, only with the letter: the window left open, the sheer curtain lifted into the room,
+    # the moon low and going down. Nothing of what happened, only that it stands open.
+    sky = [(0, 60), (176, 60), (176, 930), (0, 930)]
+    window = [path(poly(sky), fill="url(#晨夜)"),
+              f'<circle cx="70" cy="836" r="150" fill="url(#落月晕)"/>',
+              el_circle(70, 836, 34, "#e8eef8", 0.9),
+              path(wob([(0, 830), (60, 812), (176, 826), (176, 930), (0, 930)], amp=3, step=40), fill="#1a2030"),
+              path("M176 50H210V940H176ZM0 50H210V74H0ZM0 470H176V488H0Z", fill="url(#窗框)"),
+              rim("M208 52V938", "#8a98a8", 2, 0.5),
+              # the casement swung in, seen edge-on: a dark leaf with a glint down its glass
+              path(poly([(176, 84), (214, 70), (214, 950), (176, 922)]), fill="#0a0e18", opacity=0.9),
+              rim("M206 80V944", "#a9c3ea", 2, 0.4),
+              # the sheer, lifted off the sill by the air and laid back across the opening
+              path(smooth([(168, 66), (196, 140), (180, 380), (120, 560), (40, 700), (10, 820), (60, 840), (120, 700), (176, 520), (206, 300), (204, 90)]), fill="#c8d2e0", opacity=0.26),
+              path("M190 120Q188 360 128 560Q70 700 30 820M200 200Q196 420 150 600", fill="none", stroke="#e6eef8", stroke_width=3, opacity=0.3),
+              ]
     lamps = {}
     for k, (ly, fill, halo) in zip((2, 3, 4), ((370, "灯绿", "灯晕绿"), (480, "灯琥", "灯晕琥"), (590, "灯绿", "灯晕绿"))):
         lamps[k] = [el_circle(1780, ly, 24, f"url(#{fill})", 1),
@@ -596,7 +615,7 @@ def terminal():
     zz = ['<g id="zz">',
           '<g id="zz-Btn1">', *paper1, '</g>',
           '<g id="zz-Btn2">', *paper2, '</g>',
-          '<g id="zz-End4Text">', *letter, '</g>',
+          '<g id="zz-End4Text">', *letter, '<g id="zz-End4Text-窗">', *window, '</g>', '</g>',
           '<g id="zz-LightGroup">',
           *[f'<g id="zz-LightGroup-yy{k}">\n' + "\n".join(v) + "\n</g>" for k, v in lamps.items()],
           '<g id="zz-LightGroup-light">', *glow, '</g>',
