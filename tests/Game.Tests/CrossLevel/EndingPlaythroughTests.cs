@@ -70,6 +70,9 @@ public sealed class EndingPlaythroughTests : IDisposable
         Ok(d, $"tap {Popup}/结局弹窗/是Btn/Btn");
         Ok(d, "wait 0.5");
         Assert.Equal("StartScene", d.Execute("scene"));
+        // Back on the menu, which now offers the choice of nights.
+        Ok(d, "wait 1");
+        Assert.Contains("Canvas/选择关卡", d.Execute("targets").Split(' '));
         Assert.False(d.Failed);
     }
 
