@@ -243,7 +243,7 @@ def dawn():
     head = wob([(880, 880), (880, 650), (930, 612), (1280, 596), (1630, 612), (1680, 650), (1680, 880)], amp=3, step=60)
     W(path(head, fill="url(#床头)"))
     W(path(head, fill="#000", filter="url(#木纹)", opacity=0.7))
-    W(rim("M884 650Q930 612 1280 597Q1630 612 1676 650", DAWN, 4, 0.6))
+    W(rim("M884 650Q930 612 1280 597Q1630 612 1676 650", DAWN, 3, 0.45))
     W(path(wob([(920, 680), (1640, 680), (1640, 860), (920, 860)], amp=2, step=80), fill="#1a1216", opacity=0.6))
     # pillows
     for px0, px1 in ((960, 1270), (1290, 1600)):
@@ -257,7 +257,8 @@ def dawn():
     face = smooth([(1078, 812), (1092, 784), (1140, 772), (1194, 778), (1226, 800), (1222, 836), (1186, 856), (1124, 858), (1086, 840)])
     W(path(face, fill="#7a5a52"))
     W(path(smooth([(1078, 812), (1092, 784), (1120, 800), (1118, 840), (1086, 840)]), fill="#2a1a1c", opacity=0.4, filter="url(#糊微)"))
-    W(path(smooth([(1066, 800), (1080, 766), (1130, 748), (1196, 752), (1236, 780), (1232, 804), (1196, 790), (1140, 786), (1096, 800)]), fill="#1c1418"))
+    W(path(smooth([(1060, 806), (1062, 778), (1084, 758), (1118, 744), (1160, 740), (1200, 748), (1230, 770), (1244, 796), (1232, 806), (1214, 792), (1204, 800), (1186, 788), (1168, 796), (1150, 786), (1128, 796), (1110, 790), (1094, 806), (1080, 800)]), fill="#1c1418"))
+    W(path("M1090 770Q1130 752 1170 756M1110 786Q1150 770 1196 776M1060 800Q1040 790 1036 774", fill="none", stroke="#3a2c30", stroke_width=3, stroke_linecap="round", opacity=0.7))
     W(path("M1128 814Q1140 818 1152 813M1178 812Q1188 816 1198 811", fill="none", stroke="#2a1612", stroke_width=3, stroke_linecap="round", opacity=0.8))
     W(path("M1166 818Q1160 836 1170 842", fill="none", stroke="#4a302a", stroke_width=4, stroke_linecap="round", opacity=0.5))
     W(path(smooth([(1096, 838), (1150, 852), (1200, 846), (1186, 860), (1124, 862)]), fill="#3a2a28", opacity=0.35, filter="url(#糊微)"))
@@ -321,11 +322,11 @@ def dawn():
     back = wob([(330, 1000), (320, 700), (360, 640), (540, 620), (700, 640), (740, 700), (736, 1000)], amp=3, step=60)
     W(path(back, fill="url(#椅)"))
     W(path(back, fill="#000", filter="url(#布纹)", opacity=0.3))
-    W(rim("M364 640Q540 616 700 640Q740 660 742 720", DAWN, 4, 0.55))
+    W(rim("M364 640Q540 616 700 640Q740 660 742 720", DAWN, 2, 0.4))
     # the wings
     for wd in ([(320, 700), (300, 760), (290, 980), (340, 1020), (360, 760)], [(740, 700), (770, 760), (780, 980), (730, 1020), (712, 760)]):
         W(path(smooth(wd), fill="#3a2624"))
-    W(rim("M742 700Q772 760 780 980", DAWN, 3, 0.5))
+    W(rim("M742 700Q772 760 780 980", DAWN, 2, 0.4))
     # seat and arms
     seat = wob([(300, 1000), (780, 1000), (800, 1090), (280, 1090)], amp=2, step=60)
     W(path(seat, fill="url(#椅面)"))
@@ -360,7 +361,7 @@ def dawn():
     W(path("M628 668Q646 662 662 670", fill="none", stroke="#2a1a18", stroke_width=3, stroke_linecap="round", opacity=0.6))
     W(path("M630 690Q645 698 662 692", fill="none", stroke="#2a1612", stroke_width=4, stroke_linecap="round"))
     W(path("M676 690Q690 714 680 724", fill="none", stroke="#3a2420", stroke_width=3, stroke_linecap="round", opacity=0.55))
-    W(path("M648 738Q662 744 676 738", fill="none", stroke="#4a2a26", stroke_width=3, stroke_linecap="round", opacity=0.6))
+    W(path("M652 740L672 737", fill="none", stroke="#4a2a26", stroke_width=3, stroke_linecap="round", opacity=0.55))
     # hair: parted, falling over her brow and the near cheek, gathered at the nape; strands loose from sleep
     hair = smooth([(570, 720), (562, 650), (592, 604), (646, 586), (700, 600), (728, 640), (734, 690), (720, 730), (712, 690), (696, 646), (664, 626), (634, 634), (606, 664), (596, 720), (586, 760)])
     W(path(hair, fill="url(#发)"))
@@ -371,7 +372,9 @@ def dawn():
     # her cheek against the wing, the wing giving under it
     W(shade("M718 700Q734 740 724 780", 10, "#0c080a", 0.5))
     # arms folded into the lap, hands around the radio
-    W(path(smooth([(424, 860), (432, 944), (500, 992), (584, 992), (566, 962), (496, 940), (466, 872)]), fill="#3e3436"))
+    W(path(smooth([(424, 860), (432, 944), (500, 992), (584, 992), (566, 962), (496, 940), (466, 872)]), fill="#3a3032"))
+    W(path("M440 900Q470 940 520 958M452 870Q472 910 500 930", fill="none", stroke="#1a1216", stroke_width=5, stroke_linecap="round", opacity=0.5))
+    W(path("M494 944Q486 970 502 990", fill="none", stroke="#5a4e50", stroke_width=6, stroke_linecap="round", opacity=0.6))
     W(path(smooth([(656, 852), (656, 944), (606, 992), (544, 998), (562, 968), (620, 934), (630, 862)]), fill="#4a4042"))
     W(rim("M656 856Q660 930 610 988", "#ffd2a0", 2, 0.35))
     W(path(rrect(500, 940, 620, 1000, 10), fill="#2a2a30"))
@@ -386,7 +389,7 @@ def dawn():
     W(path(blanket, fill="#000", filter="url(#毛纹)", opacity=0.3))
     W(shade("M420 1010Q460 1100 430 1200M560 1010Q600 1110 580 1204M680 1000Q720 1100 740 1200", 14, "#140c10", 0.5))
     W(path("M334 1204Q560 1220 790 1196", fill="none", stroke="#c8906a", stroke_width=4, stroke_dasharray="10 12", opacity=0.5))
-    W(rim("M700 990Q760 1060 790 1196", DAWN, 3, 0.5))
+    W(rim("M704 994Q760 1062 788 1190", DAWN, 2, 0.35))
     # her feet, slippered, on the floor
     W(path(smooth([(440, 1210), (500, 1206), (520, 1236), (450, 1244)]), fill="#2a2024"))
     W(path(smooth([(560, 1212), (620, 1208), (640, 1238), (566, 1246)]), fill="#2a2024"))
@@ -397,10 +400,10 @@ def dawn():
     floor_beam = [path("M560 1150L1010 1150L900 1440L300 1440Z", fill="url(#地光)", filter="url(#糊中)"),
                   path("M760 1150L780 1150L640 1440L610 1440ZM600 1260L980 1260L970 1290L590 1290Z", fill="#2a1a1a", opacity=0.45, filter="url(#糊小)")]
     chair_warm = ['<rect x="180" y="440" width="840" height="840" fill="url(#暖椅)"/>']
-    shoulder = [rim("M668 590Q712 600 730 646Q738 690 724 728", "#ffe6c4", 3, 0.8),
-                rim("M652 788Q676 810 682 860Q684 930 680 996", "#ffd2a0", 3, 0.7),
-                path("M652 788Q676 810 682 860Q684 930 680 996", fill="none", stroke="#ffb070", stroke_width=14, opacity=0.25, filter="url(#糊小)"),
-                rim("M716 680Q712 716 690 746", "#ffd9b0", 2, 0.6)]
+    shoulder = [path("M668 590Q712 600 730 646Q738 690 724 728M652 788Q676 810 682 860Q684 930 680 996", fill="none", stroke="#ffb070", stroke_width=16, opacity=0.3, filter="url(#糊小)"),
+                rim("M676 592Q712 604 728 646Q736 690 724 724", "#ffe6c4", 2, 0.75),
+                rim("M656 792Q676 812 681 860Q683 930 679 990", "#ffd2a0", 2, 0.6),
+                rim("M714 690Q710 718 692 742", "#ffd9b0", 2, 0.5)]
     lights = ("LightD1", light1, [("LightD1-LightD11", floor_beam), ("LightD1-LightD2", chair_warm), ("LightD1-LightD21", shoulder)])
 
     # --- the dream's night room over it: the same room in deep blue, the low moon in the window, snow
