@@ -630,8 +630,44 @@ def terminal():
           "the papers, the lamps lit one by one, the screen's glow and the morning's warmth are their own groups.")
 
 
+# =============================================================================================
+# The terminal's printout, opened as a document
+# =============================================================================================
+
+def printout():
+    defs = []
+    D = defs.append
+    D(noise_filter("纸纹", "0.35 0.2", 4, "#6a7068", 3, -1.3, octaves=3))
+    D(noise_filter("纸斑", "0.012 0.02", 8, "#8a8a78", 2.6, -1.1, octaves=3))
+    D(blur_filter("糊中", 11, 40))
+    D(blur_filter("糊小", 4, 40))
+    D(grad("l", "打印纸面", [(0, "#eef1ee"), (0.6, "#dde2de"), (1, "#c4cac6")], x1=0, y1=0, x2=1, y2=1))
+    x0, y0, x1, y1 = 700, 110, 1860, 1290
+    sheet = [path(wob([(x0 + 24, y0 + 30), (x1 + 24, y0 + 30), (x1 + 30, y1 + 34), (x0 + 20, y1 + 34)], amp=3, step=120), fill="#000", opacity=0.55, filter="url(#糊中)")]
+    # the sheet torn off along its perforations, top and bottom
+    top = [(x0, y0)] + [(x0 + k * 40, y0 + (4 if k % 2 else 0)) for k in range(1, 29)] + [(x1, y0)]
+    bottom = [(x1, y1)] + [(x1 - k * 40, y1 - (4 if k % 2 else 0)) for k in range(1, 29)] + [(x0, y1)]
+    outline = poly(top + [(x1, y0 + 40), (x1 + 2, y1 - 40)] + bottom + [(x0 - 2, y1 - 40), (x0, y0 + 40)])
+    sheet += [path(outline, fill="url(#打印纸面)"),
+              path(outline, fill="#000", filter="url(#纸纹)", opacity=0.16),
+              path(outline, fill="#000", filter="url(#纸斑)", opacity=0.16)]
+    # pale bars across it, as on continuous paper
+    bars = "".join(f"M{x0 + 96} {y}H{x1 - 96}V{y + 56}H{x0 + 96}Z" for y in range(y0 + 60, y1 - 60, 112))
+    sheet.append(path(bars, fill="#b8d4c4", opacity=0.28))
+    # the feed margins, their holes and the lines that tear them off
+    holes = "".join(f"M{x} {y}m-13 0a13 13 0 1 0 26 0a13 13 0 1 0 -26 0" for x in (x0 + 42, x1 - 42) for y in range(y0 + 40, y1 - 20, 60))
+    sheet.append(path(holes, fill="#2a2e30", opacity=0.55))
+    sheet.append(path(f"M{x0 + 84} {y0 + 10}V{y1 - 10}M{x1 - 84} {y0 + 10}V{y1 - 10}", fill="none", stroke="#7a827e", stroke_width=2, stroke_dasharray="6 8", opacity=0.6))
+    # a fold where it lay over the casing's lip, and the cold light of the screen on its upper edge
+    sheet.append(path(f"M{x0} {y0 + 300}Q{(x0 + x1) // 2} {y0 + 290} {x1} {y0 + 300}", fill="none", stroke="#8a948e", stroke_width=10, opacity=0.25, filter="url(#糊小)"))
+    sheet.append(rim(f"M{x0 + 10} {y0 + 2}H{x1 - 10}", SCREEN, 3, 0.5))
+    write(os.path.join(OUTDIR, "printout.svg"), defs, [("打印纸", sheet)],
+          "The terminal's printout opened as a document: continuous paper torn off at its perforations.")
+
+
 OUTDIR = sys.argv[1] if len(sys.argv) > 1 else "."
 if __name__ == "__main__":
     os.makedirs(OUTDIR, exist_ok=True)
     dawn()
     terminal()
+    printout()

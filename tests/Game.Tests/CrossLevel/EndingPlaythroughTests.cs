@@ -11,7 +11,7 @@ namespace FifthNight.Game.Tests.CrossLevel;
 public sealed class EndingPlaythroughTests : IDisposable
 {
     private const string Zz = "MainCanvas/2/zz";
-    private const string Paper = "MainCanvas/UI/文件特写/文件特写1";
+    private const string Paper = "MainCanvas/UI/文件特写";
     private const string Credits = "MainCanvas/UI/InterfaceGroup/各个界面/制作人员界面";
     private const string Popup = "MainCanvas/结局后";
 
@@ -47,8 +47,9 @@ public sealed class EndingPlaythroughTests : IDisposable
     {
         Ok(d, $"tap {Zz}/{button}");
         Ok(d, "wait 0.2");
-        Assert.StartsWith(expected, d.Execute($"text {Paper}/Text1"));
-        Ok(d, $"tap {Paper}/Button");
+        var open = $"{Paper}/{d.World.Find(Paper)!.Child(0).Name}";
+        Assert.StartsWith(expected, d.Execute($"text {open}/Text1"));
+        Ok(d, $"tap {open}/Button");
     }
 
     /// <summary>The speech's first and last lines, then the credits, their back button and the popup's confirm.</summary>
