@@ -1,0 +1,297 @@
+#!/usr/bin/env python3
+"""Night 3's own things, in the rain's light: python3 tools/art/night3.py content/art [SHEET…] writes
+   level3/qa.svg            the evidence board on the wall, the desk lamp over it, cordon tape on bookcase and desk
+   level3/qa_whiteboard.svg the evidence board close-up: rows, pinned frames, the gem slot, the report, strings, cards
+   level3/qa_closeups.svg   the peephole's landing, the story book, the report form, the closing paper
+   level3/qb.svg            rain on the panes, the window chain, the cracks, the star stand, ball and cone, the dots
+   level3/qb_closeups.svg   the star field, the telescope's numbered stars, the stain, the star ball close-up
+   level3/qc.svg            the dot sets on wall C
+   level3/qc_radio.svg      the cassette deck bolted over the radio
+   level3/qd.svg            the chained and taped double door, its papers, the TV cabinet's insides, the compartment
+   level3/qd_closeups.svg   file 1, file 2's grids and footprints, the dry well
+   level3/cutscene.svg      the poem papers and the book's light
+The grey rain light comes from the window, high; the desk lamp is the one warm source. Words are the scene's."""
+import math
+import sys
+
+import pen
+from n3kit import (CHAIN, INK, LAMP, PAPER, RIM, SHADOW, STRING, TAPE, WAX, Sheet, P, box, chain, circ,
+                   crescent, dots_along, ell, exit_tab, five, glow_star, grain_layer, padlock, paper, pin, quad,
+                   rect, red_string, rot, shadow, star_shape, stroke, strokes, tape)
+from pen import I, poly, rect_pts, smooth, wob
+
+ROOT = sys.argv[1] if len(sys.argv) > 1 else "content/art"
+ONLY = set(sys.argv[2:])
+SHEETS = {}
+
+
+def sheet(fn):
+    SHEETS[fn.__name__] = fn
+    return fn
+
+
+# Stamps: the one-step clue of the board. Each is a small brush mark in a corner of a card or a slot.
+
+def stamp(kind, cx, cy, s=1.0, colour="#7a2a1e", op=0.9):
+    r = 16 * s
+    if kind == "flower":
+        d = "".join(
+            f"M{I(cx)} {I(cy)}C{I(cx + r * math.cos(a - 0.5) * 1.4)} {I(cy + r * math.sin(a - 0.5) * 1.4)} "
+            f"{I(cx + r * math.cos(a + 0.5) * 1.4)} {I(cy + r * math.sin(a + 0.5) * 1.4)} {I(cx)} {I(cy)}Z"
+            for a in [k * 2 * math.pi / 5 for k in range(5)])
+        return P(d, fill=colour, opacity=f"{op:.2f}") + circ(cx, cy, r * 0.28, fill="#e8c43a", opacity="0.9")
+    if kind == "gem":
+        return P(poly([(cx, cy - r * 1.2), (cx + r, cy - r * 0.2), (cx, cy + r * 1.2), (cx - r, cy - r * 0.2)]),
+                 fill="#b02a22", opacity=f"{op:.2f}", stroke="#3a0c08", stroke_width="2")
+    if kind == "moon":
+        return P(crescent(cx, cy + r * 0.3, r * 1.1), fill="#c8a040", opacity=f"{op:.2f}",
+                 transform=f"rotate(180 {I(cx)} {I(cy)})")
+    if kind == "heart":
+        d = (f"M{I(cx)} {I(cy + r)}C{I(cx - r * 1.6)} {I(cy - r * 0.2)} {I(cx - r * 0.6)} {I(cy - r * 1.3)} {I(cx)} {I(cy - r * 0.4)}"
+             f"C{I(cx + r * 0.6)} {I(cy - r * 1.3)} {I(cx + r * 1.6)} {I(cy - r * 0.2)} {I(cx)} {I(cy + r)}Z")
+        return P(d, fill="#b0362a", opacity=f"{op:.2f}")
+    raise ValueError(kind)
+
+
+def stamps(kinds, x, y, s=1.0):
+    """A row of stamps, right to left from the corner (x, y), on a small paper label."""
+    w = 44 * s * len(kinds) + 16 * s
+    out = [P(box(x - w, y - 28 * s, x, y + 28 * s, amp=1.0, step=40), fill="#efe2c0", opacity="0.95"),
+           stroke([(x - w, y + 28 * s), (x, y + 28 * s)], SHADOW, 2, 0.3)]
+    cx = x - 30 * s
+    for k in reversed(kinds):
+        out.append(stamp(k, cx, y, s))
+        cx -= 44 * s
+    return "".join(out)
+
+
+# The board's layout, shared by the close-up and its wall miniature.
+BOARD = (475, 229, 2092, 1158)
+SLOTS = {"1": (900, 350), "2": (1560, 350), "3": (900, 590), "4": (1560, 590), "5": (900, 830), "6": (1560, 830),
+         "7": (1230, 1062)}
+SLOT_W, SLOT_H = 250, 150
+HALF = {k: ((160, 86) if k == "7" else (SLOT_W / 2, SLOT_H / 2)) for k in SLOTS}
+LINES = ["13", "14", "23", "24", "35", "36", "45", "46", "57", "67"]
+CARD_STAMPS = {"1": ["flower"], "2": ["flower", "gem", "moon"], "3": ["flower", "heart"], "4": ["moon", "heart"]}
+
+
+def cork(x0, y0, x1, y1):
+    d = box(x0, y0, x1, y1, amp=2, step=90)
+    return "".join([
+        shadow(d, 10, 18, 0.7, "影"),
+        P(d, fill="url(#软木板)"),
+        P(d, fill="#000", filter="url(#软木)", opacity="0.75"),
+        P(d, fill="#000", filter="url(#斑)", opacity="0.35"),
+        stroke([(x0 + 10, y0 + 12), (x1 - 10, y0 + 12), (x1 - 12, y1 - 10)], RIM, 3, 0.45),
+        stroke([(x0 + 14, y1 - 14), (x1 - 14, y1 - 14)], SHADOW, 14, 0.5),
+    ])
+
+
+def slot_frame(cx, cy, gem=False):
+    """An empty place on the board: a chalked outline with a pin waiting at its top."""
+    x0, y0, x1, y1 = cx - SLOT_W / 2, cy - SLOT_H / 2, cx + SLOT_W / 2, cy + SLOT_H / 2
+    out = [P(box(x0, y0, x1, y1, amp=1.5, step=50), fill="#2a1808", opacity="0.35")]
+    if gem:
+        g = poly([(cx, cy - 70), (cx + 62, cy - 14), (cx, cy + 74), (cx - 62, cy - 14)])
+        out.append(P(g, fill="#1e0c08", opacity="0.55"))
+        out.append(P(g, fill="none", stroke="#e8d8b0", stroke_width="4", stroke_dasharray="14 10", opacity="0.7"))
+    else:
+        out.append(P(box(x0 + 8, y0 + 8, x1 - 8, y1 - 8, amp=1.5, step=50), fill="none", stroke="#e8d8b0",
+                     stroke_width="4", stroke_dasharray="18 12", opacity="0.6"))
+    out.append(pin(cx, y0 + 2, "#8a7a60", 13))
+    return "".join(out)
+
+
+def card_art(k, cx, cy):
+    """The paper picture of clue k, pinned: what it is at a glance, its stamps in the lower right corner."""
+    x0, y0, x1, y1 = cx - 118, cy - 70, cx + 118, cy + 70
+    tilt = {"1": -2.5, "2": 2, "3": -1.5, "4": 3}[k]
+    out = []
+    if k == "1":  # the clipping: a headline, columns, a small photograph of a well with a flower
+        out.append(paper(x0, y0, x1, y1, tilt, fill="url(#旧纸)", lift=8))
+        out.append(P(box(cx - 100, cy - 56, cx + 100, cy - 38), fill=INK, opacity="0.7"))
+        out.append(P(box(cx - 100, cy - 28, cx - 10, cy + 40), fill="#4a3a2a", opacity="0.8"))
+        out.append(ell(cx - 55, cy + 10, 30, 10, fill="#120c08"))
+        out.append(stroke([(cx - 55, cy + 6), (cx - 55, cy - 14)], "#8fd3ff", 3, 0.8))
+        out.append(circ(cx - 55, cy - 17, 6, fill="#8fd3ff", opacity="0.9"))
+        out.append(strokes([[(cx + 2, cy - 30 + 12 * j), (cx + 100, cy - 30 + 12 * j)] for j in range(6)], INK, 3, 0.45))
+    elif k == "2":  # the log page: torn, ruled, a tally of runs
+        out.append(paper(x0, y0, x1, y1, tilt, lift=8))
+        out.append(strokes([[(cx - 100, cy - 60 + 18 * j), (cx + 100, cy - 60 + 18 * j)] for j in range(7)], "#6a86a0", 1.5, 0.45))
+        out.append(strokes([[(cx - 92 + 14 * j, cy - 40), (cx - 92 + 14 * j, cy - 16)] for j in range(9)], INK, 3, 0.7))
+        out.append(strokes([[(cx - 96, cy - 22), (cx + 36, cy - 34)]], INK, 3, 0.7))
+        out.append(strokes([[(cx - 90, cy + 10), (cx - 20, cy + 6), (cx + 40, cy + 12)], [(cx - 90, cy + 30), (cx + 10, cy + 26)]], INK, 3, 0.55))
+        out.append(P(poly([(x0 + 150, y1 - 4), (x1 + 2, y1 - 30), (x1 + 2, y1 + 4)]), fill=SHADOW, opacity="0.5"))
+    elif k == "3":  # the case note: a printed form, a red cross, a signature
+        out.append(paper(x0, y0, x1, y1, tilt, fill="url(#纸)", lift=8))
+        out.append(P(poly([(cx - 96, cy - 58), (cx - 60, cy - 58), (cx - 60, cy - 24), (cx - 96, cy - 24)]), fill="none", stroke="#8a2b1e", stroke_width="3"))
+        out.append(strokes([[(cx - 78, cy - 54), (cx - 78, cy - 30)], [(cx - 90, cy - 42), (cx - 66, cy - 42)]], "#8a2b1e", 5, 0.9))
+        out.append(strokes([[(cx - 40, cy - 56 + 16 * j), (cx + 100, cy - 56 + 16 * j)] for j in range(5)], INK, 2.5, 0.4))
+        out.append(strokes([[(cx + 10, cy + 40), (cx + 30, cy + 24), (cx + 44, cy + 44), (cx + 62, cy + 26), (cx + 96, cy + 36)]], INK, 3, 0.8))
+    else:  # the ward bracelet, curled, a crayon moon on it
+        out.append(shadow(box(x0 + 6, cy - 40, x1 - 6, cy + 40), 6, 12, 0.5, "影小"))
+        band = f"M{I(x0 + 8)} {I(cy - 30)}C{I(cx - 40)} {I(cy - 48)} {I(cx + 40)} {I(cy - 12)} {I(x1 - 8)} {I(cy - 30)}L{I(x1 - 8)} {I(cy + 26)}C{I(cx + 40)} {I(cy + 8)} {I(cx - 40)} {I(cy + 44)} {I(x0 + 8)} {I(cy + 26)}Z"
+        out.append(P(band, fill="#e8e0cc"))
+        out.append(P(band, fill="#000", filter="url(#纸纹)", opacity="0.3"))
+        out.append(P(box(cx - 60, cy - 18, cx + 40, cy + 14, amp=1), fill="#f4efe2", stroke="#6a86a0", stroke_width="2"))
+        out.append(strokes([[(cx - 50, cy - 6), (cx + 30, cy - 8)], [(cx - 50, cy + 4), (cx + 10, cy + 4)]], INK, 2.5, 0.6))
+        out.append(P(crescent(cx + 74, cy - 2, 18), fill="#e8c43a", opacity="0.9", transform=f"rotate(200 {I(cx + 74)} {I(cy - 2)})"))
+        out.append(stroke([(x0 + 10, cy - 28), (cx - 20, cy - 40), (x1 - 10, cy - 28)], RIM, 2, 0.5))
+    out.append(stamps(CARD_STAMPS[k], x1 - 6, y1 - 8, 0.8))
+    out.append(pin(cx + 4, y0 + 10, {"1": "#b0362a", "2": "#c8a040", "3": "#3a6a8a", "4": "#b0362a"}[k], 15))
+    return "".join(out)
+
+
+def report_slot(cx, cy):
+    """The report at the foot of the board: a form under a clip, its three stamps, the 'suspect' line empty."""
+    x0, y0, x1, y1 = cx - 160, cy - 82, cx + 160, cy + 82
+    return "".join([
+        paper(x0, y0, x1, y1, 0.8, fill="url(#纸)", lift=10),
+        P(box(cx - 140, cy - 78, cx + 140, cy - 56), fill="#8a2b1e", opacity="0.75"),
+        strokes([[(cx - 130, cy - 36 + 22 * j), (cx + 130, cy - 36 + 22 * j)] for j in range(5)], INK, 2, 0.35),
+        strokes([[(cx - 130, cy - 40 + 22 * j), (cx - 70, cy - 40 + 22 * j)] for j in range(4)], INK, 3, 0.6),
+        P(box(cx - 40, cy - 110, cx + 40, cy - 84), fill="url(#黄铜)"),
+        stroke([(cx - 38, cy - 108), (cx + 38, cy - 108)], RIM, 2, 0.7),
+        stamps(["gem", "moon", "heart"], x1 - 8, y1 - 10, 0.85),
+    ])
+
+
+def line_path(a, b):
+    """The string between two slots, from the edge of one frame to the edge of the other."""
+    (ax, ay), (bx, by) = SLOTS[a], SLOTS[b]
+    L = math.hypot(bx - ax, by - ay)
+    ux, uy = (bx - ax) / L, (by - ay) / L
+
+    def cut(k):
+        hw, hh = HALF[k]
+        return min(hw / abs(ux) if ux else 1e9, hh / abs(uy) if uy else 1e9) + 4
+    ca, cb = cut(a), cut(b)
+    return (ax + ux * ca, ay + uy * ca), (bx - ux * cb, by - uy * cb)
+
+
+@sheet
+def qa_whiteboard():
+    s = Sheet("墙A 白板特写 第三夜 证据板", 301)
+    x0, y0, x1, y1 = BOARD
+    s.open("关卡3")
+    s.add(cork(x0, y0, x1, y1))
+    # Row rules in chalk; the headings are the scene's.
+    for y in (470, 710, 950):
+        s.add(stroke([(x0 + 40, y), (x1 - 40, y)], "#e8d8b0", 3, 0.25, amp=2))
+    s.add(stroke([(x0 + 210, y0 + 30), (x0 + 210, y1 - 30)], "#e8d8b0", 3, 0.25, amp=2))
+    # Clippings of no use pinned at the edges, so the board reads as worked over for days.
+    s.add(paper(x1 - 190, y0 + 30, x1 - 40, y0 + 130, 6, fill="url(#旧纸)", lift=6, fold=False))
+    s.add(pin(x1 - 110, y0 + 38, "#3a6a8a", 12))
+    s.add(paper(x0 + 236, y1 - 130, x0 + 380, y1 - 30, -5, fill="url(#旧纸)", lift=6, fold=False))
+    s.add(pin(x0 + 300, y1 - 124, "#c8a040", 12))
+    # The lamp's warmth on the board's left.
+    s.add(circ(x0 + 120, y0 + 700, 620, fill="url(#暖光)", opacity="0.5"))
+    s.close()
+    for k, (cx, cy) in SLOTS.items():
+        if k == "5":
+            s.open("slot5")
+            s.add(slot_frame(cx, cy, gem=True))
+            s.add(stamps(["gem"], cx + SLOT_W / 2 - 4, cy + SLOT_H / 2 - 10, 0.8))
+            s.group("slot5-sel", P(poly([(cx, cy - 92), (cx + 84, cy - 14), (cx, cy + 96), (cx - 84, cy - 14)]),
+                                     fill="none", stroke="#ffe2a0", stroke_width="8", opacity="0.85"), hidden=True)
+            s.group("slot5-41", P(poly([(cx, cy - 56), (cx + 46, cy - 12), (cx, cy + 58), (cx - 46, cy - 12)]),
+                                  fill="#3a0c08", opacity="0.6", stroke="#c8a040", stroke_width="3"))
+            s.group("slot5-41btn", P(box(cx - 70, cy - 70, cx + 70, cy + 70), fill="#000", opacity="0.01"))
+            s.group("slot5-42", five(poly([(cx, cy - 56), (cx + 46, cy - 12), (cx, cy + 58), (cx - 46, cy - 12)]), "#b02a22",
+                                     rim=[(cx, cy - 56), (cx + 46, cy - 12)], dx=4, dy=8, blur="影小"),
+                    circ(cx + 10, cy - 20, 14, fill="#fff0dc", opacity="0.6"), hidden=True)
+            s.close()
+        elif k == "7":
+            s.open("slot7")
+            s.add(report_slot(cx, cy))
+            s.group("slot7-sel", P(box(cx - 176, cy - 108, cx + 176, cy + 108), fill="none", stroke="#ffe2a0",
+                                   stroke_width="8", opacity="0.85"), hidden=True)
+            s.close()
+        else:
+            s.group(f"slot-{k}", slot_frame(cx, cy))
+            s.group(f"slot-{k}-sel", P(box(cx - SLOT_W / 2 - 12, cy - SLOT_H / 2 - 12, cx + SLOT_W / 2 + 12, cy + SLOT_H / 2 + 12),
+                                     fill="none", stroke="#ffe2a0", stroke_width="8", opacity="0.85"), hidden=True)
+    # The slot's two actions, shown under a filled slot: take it down, read it.
+    for name, icon in (("PickBtn", "pick"), ("TXBtn", "read")):
+        s.open("按钮-" + name, hidden=True)
+        cx, cy = (0, 0)
+        cx, cy = (1280 - 70, 720) if icon == "pick" else (1280 + 70, 720)
+        d = box(cx - 56, cy - 56, cx + 56, cy + 56, amp=1.5, step=40)
+        s.add(shadow(d, 4, 8, 0.6, "影小"), P(d, fill="#1c1a22", opacity="0.92"),
+              stroke([(cx - 54, cy - 54), (cx + 54, cy - 54)], "#8c7246", 3, 0.8))
+        if icon == "pick":
+            s.add(stroke([(cx - 20, cy + 26), (cx + 20, cy - 18)], "#e9eef8", 8, 0.9),
+                  circ(cx + 22, cy - 20, 12, fill="#e9eef8", opacity="0.9"),
+                  stroke([(cx - 30, cy - 30), (cx - 10, cy - 10)], "#e9eef8", 5, 0.7))
+        else:
+            s.add(circ(cx - 8, cy - 8, 24, fill="none", stroke="#e9eef8", stroke_width="7", opacity="0.9"),
+                  stroke([(cx + 10, cy + 10), (cx + 30, cy + 30)], "#e9eef8", 9, 0.9))
+        s.close()
+    for k in "1234":
+        s.group(f"线索Group-{k}", card_art(k, 1280, 720), hidden=True)
+    # The strings: each runs between its two slots; a wide, nearly clear band along it takes the tap.
+    for name in LINES:
+        a, b = line_path(name[0], name[1])
+        s.open(f"XGroup-{name}", hidden=True)
+        s.add(red_string(a, b, sag=10, w=6))
+        s.add(pin(a[0], a[1], "#b0362a", 10), pin(b[0], b[1], "#b0362a", 10))
+        s.close()
+        s.group(f"XGroup-{name}-btn", P(f"M{I(a[0])} {I(a[1])}L{I(b[0])} {I(b[1])}", fill="none", stroke="#000",
+                                        stroke_width="96", stroke_linecap="butt", opacity="0.02"), hidden=True)
+        mx, my = (a[0] + b[0]) / 2, (a[1] + b[1]) / 2 + 5
+        s.open(f"XGroup-{name}-del", hidden=True)
+        d = f"M{I(mx - 48)} {I(my)}A48 48 0 1 0 {I(mx + 48)} {I(my)}A48 48 0 1 0 {I(mx - 48)} {I(my)}Z"
+        s.add(shadow(d, 4, 8, 0.6, "影小"), P(d, fill="url(#黄铜)"),
+              strokes([[(mx - 18, my - 18), (mx + 18, my + 18)], [(mx + 18, my - 18), (mx - 18, my + 18)]], "#2a1808", 8, 0.9),
+              stroke([(mx - 30, my - 34), (mx + 24, my - 38)], RIM, 2.5, 0.7))
+        s.close()
+    s.open("光影")
+    s.add(grain_layer())
+    s.close()
+    s.write(ROOT, "level3/qa_whiteboard.svg")
+
+
+@sheet
+def qa():
+    s = Sheet("墙A 第三夜 雨", 302)
+    # The evidence board over the whiteboard, with the desk lamp's warm pool on it.
+    WB = (1450, 318, 1960, 672)
+    x0, y0, x1, y1 = WB
+    s.open("白板内容")
+    s.add(cork(x0 + 16, y0 + 14, x1 - 16, y1 - 22))
+    for y in (y0 + 98, y0 + 178, y0 + 258):
+        s.add(stroke([(x0 + 40, y), (x1 - 40, y)], "#e8d8b0", 2, 0.2))
+    for (px, py), c in zip([(x0 + 60, y0 + 40), (x1 - 60, y0 + 40), (x0 + 60, y1 - 50), (x1 - 60, y1 - 50)],
+                           ["#b0362a", "#c8a040", "#3a6a8a", "#b0362a"]):
+        s.add(pin(px, py, c, 9))
+    s.add(circ(x0 + 60, y1 - 10, 260, fill="url(#暖光)", opacity="0.55"))
+    s.close()
+    s.group("白板内容-1btn", P(box(x0, y0, x1, y1), fill="#000", opacity="0.01"))
+    # The desk lamp, a brass gooseneck at the desk's left, turned to the board.
+    lx, ly = 1380, 842
+    base = wob([(lx - 60, ly), (lx + 60, ly), (lx + 50, ly - 22), (lx - 50, ly - 22)], amp=1.5, step=30)
+    neck = [(lx, ly - 20), (lx - 10, ly - 120), (lx + 30, ly - 200), (lx + 90, ly - 230)]
+    shade_d = wob([(lx + 60, ly - 260), (lx + 160, ly - 210), (lx + 130, ly - 170), (lx + 50, ly - 210)], amp=1.5, step=30)
+    s.open("台灯")
+    s.add(circ(lx + 120, ly - 180, 480, fill="url(#暖光)", opacity="0.8"))
+    s.add(shadow(base, 10, 8, 0.6, "影小"), P(base, fill="url(#黄铜)"),
+          stroke(neck, "#4a3822", 16, 1.0), stroke(neck, "#e2c890", 4, 0.6),
+          shadow(shade_d, 6, 10, 0.5, "影小"), P(shade_d, fill="url(#黄铜)"),
+          P(shade_d, fill="#000", filter="url(#铁锈)", opacity="0.35"),
+          stroke([(lx + 130, ly - 170), (lx + 50, ly - 210)], "#fff0c8", 6, 0.9),
+          circ(lx + 100, ly - 185, 40, fill="url(#光点)", opacity="0.9"),
+          stroke([(lx - 58, ly - 2), (lx + 58, ly - 2)], "#ffe2a0", 2, 0.6))
+    s.close()
+    # Cordon tape: across the bookcase and along the desk's front; it lies over, it moves nothing.
+    s.open("警戒线")
+    s.add(tape((790, 300), (1230, 520), 54, 14))
+    s.add(tape((800, 760), (1225, 610), 54, 10))
+    s.add(tape((1290, 884), (2120, 930), 50, 16))
+    s.close()
+    s.write(ROOT, "level3/qa.svg")
+
+
+if __name__ == "__main__":
+    for name, fn in SHEETS.items():
+        if not ONLY or name in ONLY:
+            fn()
