@@ -12,6 +12,7 @@
    level3/cutscene.svg      the poem papers and the book's light
 The grey rain light comes from the window, high; the desk lamp is the one warm source. Words are the scene's."""
 import math
+import os
 import sys
 
 import pen
@@ -289,6 +290,243 @@ def qa():
     s.add(tape((1290, 884), (2120, 930), 50, 16))
     s.close()
     s.write(ROOT, "level3/qa.svg")
+
+
+def rain_lines(x0, y0, x1, y1, n, seed, length=(40, 90), colour="#c8bca4", op=(0.15, 0.4), slant=0.18):
+    rng = pen.R
+    out = []
+    for _ in range(n):
+        x, y = rng.uniform(x0, x1), rng.uniform(y0, y1)
+        L = rng.uniform(*length)
+        out.append((f"M{I(x)} {I(y)}l{I(-L * slant)} {I(L)}", rng.uniform(*op)))
+    return "".join(P(d, stroke=colour, stroke_width="2", opacity=f"{o:.2f}", fill="none") for d, o in out)
+
+
+def runnels(x0, y0, x1, y1, n):
+    """Water running down the glass: wavering wet trails with a bead at their foot."""
+    rng = pen.R
+    out = []
+    for _ in range(n):
+        x = rng.uniform(x0 + 10, x1 - 10)
+        ys = rng.uniform(y0, y0 + (y1 - y0) * 0.5)
+        ye = rng.uniform(ys + 60, y1)
+        pts = [(x + rng.uniform(-6, 6), ys + (ye - ys) * t / 5) for t in range(6)]
+        out.append(stroke(pts, "#e8dcc0", rng.uniform(1.5, 3), rng.uniform(0.15, 0.32), amp=2, step=20))
+        out.append(circ(pts[-1][0], pts[-1][1], rng.uniform(3, 6), fill="#efe4cc", opacity="0.35"))
+    return "".join(out)
+
+
+@sheet
+def qb():
+    s = Sheet("墙B 第三夜 雨", 303)
+    # Through the glass: the rain night, hills, the moon low in a break of the clouds.
+    s.open("窗外")
+    sky = box(900, 150, 1620, 790, amp=0)
+    s.add(P(sky, fill="url(#夜空)"))
+    s.add(P(sky, fill="#000", filter="url(#斑)", opacity="0.5"))
+    s.add(circ(1490, 470, 170, fill="url(#雨光)", opacity="0.9"))
+    s.add(circ(1490, 470, 34, fill="#e8dcc0", opacity="0.85"), circ(1482, 462, 30, fill="#f4ead4", opacity="0.6"))
+    for cx, cy, rx, ry, op in [(1080, 250, 260, 70, 0.85), (1420, 300, 240, 60, 0.8), (1250, 400, 300, 50, 0.6),
+                               (1540, 540, 160, 34, 0.7), (1020, 520, 200, 60, 0.75)]:
+        s.add(ell(cx, cy, rx, ry, fill="#2e2620", opacity=f"{op:.2f}", filter="url(#晕小)"))
+    s.add(P("M900 640C1000 600 1080 610 1160 580C1240 560 1330 600 1420 590C1500 580 1560 600 1620 590L1620 790L900 790Z",
+            fill="#17110c"))
+    s.add(P("M900 700C1000 680 1120 690 1240 670C1360 660 1480 690 1620 680L1620 790L900 790Z", fill="#0e0a07"))
+    s.add(rain_lines(900, 150, 1620, 780, 220, 1))
+    s.add(runnels(923, 162, 1600, 295, 8), runnels(940, 338, 1252, 756, 10), runnels(1283, 338, 1579, 756, 10))
+    s.close()
+    # The rain light: a grey glow round the window, brightest low in the right casement where the moon stands,
+    # and the grey rim it leaves on the window's frame.
+    s.open("月光")
+    s.add(ell(1260, 470, 700, 420, fill="url(#雨光)", opacity="0.55"))
+    s.add(circ(1490, 470, 260, fill="url(#雨光)", opacity="0.5"))
+    s.add(stroke([(870, 108), (1648, 108)], RIM, 3, 0.35), stroke([(1648, 110), (1648, 790)], RIM, 3, 0.3))
+    s.add(rain_lines(880, 120, 1640, 800, 60, 3, (30, 70), "#d9ceb4", (0.05, 0.14)))
+    s.close()
+    # Over the glass, in the room's own layer: water on the panes, and the cloud that hides the other nights' moon
+    # in the transom (tonight it stands low, in the break).
+    s.open("窗上雨")
+    s.add(ell(1486, 226, 120, 60, fill="#241d17", opacity="0.95", filter="url(#晕小)"))
+    s.add(P(box(923, 162, 1600, 295, amp=0), fill="#2a221a", opacity="0.35"))
+    s.add(rain_lines(923, 162, 1600, 290, 40, 2, (20, 50)))
+    s.add(runnels(923, 162, 1600, 295, 6), runnels(1283, 338, 1579, 600, 6))
+    s.close()
+    # The chain across the left casement's latch, with its padlock: a button that rattles when tapped.
+    s.open("铁链1")
+    s.open("铁链1-铁链1btn")
+    s.add(circ(1240, 500, 120, fill="url(#雨光)", opacity="0.6"))
+    s.add(chain([(1150, 420), (1200, 500), (1250, 530), (1330, 470)], link=30, thick=8, seed=3))
+    s.add(padlock(1250, 532, 0.8))
+    s.close()
+    s.close()
+    # Cut: the two ends hang from the latch and the frame.
+    s.open("铁链2", hidden=True)
+    s.open("铁链2-0")
+    s.add(chain([(1150, 420), (1166, 490), (1170, 560)], link=30, thick=8, seed=5))
+    s.add(chain([(1330, 470), (1324, 530)], link=30, thick=8, seed=6))
+    s.add(padlock(1322, 536, 0.7))
+    s.close()
+    s.close()
+    # Two wet cracks in the plaster, each with a soft halo so that it reads as something to look at.
+    for name, cx, cy, seed in (("裂缝1", 690, 250, 7), ("裂缝2", 1820, 330, 8)):
+        s.open(name)
+        s.open(f"{name}-btn")
+        s.add(circ(cx, cy, 110, fill="url(#雨光)", opacity="0.55"))
+        stain = wob([(cx - 60, cy - 40), (cx + 50, cy - 50), (cx + 70, cy + 30), (cx + 20, cy + 90), (cx - 50, cy + 70)], amp=12, step=30)
+        s.add(P(stain, fill="#2a1e12", opacity="0.5", filter="url(#影小)"))
+        pts = [(cx - 40, cy - 60)]
+        for k in range(6):
+            pts.append((pts[-1][0] + pen.R.uniform(-10, 22), pts[-1][1] + pen.R.uniform(18, 30)))
+        s.add(stroke(pts, SHADOW, 6, 0.85, amp=4, step=12))
+        s.add(stroke([pts[2], (pts[2][0] + 34, pts[2][1] + 10), (pts[2][0] + 50, pts[2][1] + 34)], SHADOW, 3, 0.75, amp=3, step=10))
+        s.add(stroke([(p[0] + 4, p[1] - 2) for p in pts], RIM, 1.5, 0.45, amp=4, step=12))
+        s.add(stroke([pts[-1], (pts[-1][0] + 2, pts[-1][1] + 60)], "#b8ac92", 4, 0.45, amp=2))
+        s.add(circ(pts[-1][0] + 2, pts[-1][1] + 64, 6, fill="#d8ccb0", opacity="0.7"))
+        s.close()
+        s.close()
+    # The star ball set on its stand, and the cone of light it throws up the wall.
+    BX, BY = 380, 752
+    s.open("星光球-2", hidden=True)
+    ball = f"M{BX - 46} {BY}A46 46 0 1 0 {BX + 46} {BY}A46 46 0 1 0 {BX - 46} {BY}Z"
+    s.add(five(ball, "url(#黄铜)", tex="铁锈", texop=0.4, dx=6, dy=8, blur="影小", rim=[(BX - 10, BY - 44), (BX + 30, BY - 34), (BX + 44, BY - 4)]))
+    for k in range(7):
+        a = math.radians(-150 + k * 30)
+        s.add(glow_star(BX + 28 * math.cos(a), BY + 28 * math.sin(a), 4, 0.8))
+    s.add(ell(BX, BY, 46, 12, fill="none", stroke="#4a3822", stroke_width="3", opacity="0.7"))
+    s.group("星光球-2-0", circ(BX, BY, 90, fill="url(#光点)", opacity="0.75"), hidden=True)
+    s.close()
+    s.group("星光球-3", P(f"M{BX - 20} {BY - 40}L420 200L760 240L{BX + 24} {BY - 36}Z", fill="#ffe2a0", opacity="0.1",
+                          filter="url(#晕小)"),
+            P(f"M{BX - 8} {BY - 44}L520 230L680 250L{BX + 10} {BY - 42}Z", fill="#fff0c8", opacity="0.08"), hidden=True)
+    # The dot sets on the wall above the bedside table: a crescent and 11, a star and 27.
+    def two_digits(text, x, y, h, r):
+        from digits import STROKES
+        lines = []
+        for ch in text:
+            k = h / 140
+            for st in STROKES[ch]:
+                lines.append([(x + (px - 50) * k, y + (py - 70) * k) for px, py in st])
+            x += h * 0.8
+        return dots_along(lines, 16, r)
+
+    def moon_dots(cx, cy, r):
+        pts = [(cx + r * math.cos(math.radians(a)), cy + r * math.sin(math.radians(a))) for a in range(200, 341, 14)]
+        inner = [(cx + r * 0.78 * math.cos(math.radians(a)), cy - r * 0.12 + r * 0.62 * math.sin(math.radians(a))) for a in range(210, 331, 20)]
+        return dots_along([pts, inner], 18, 6)
+
+    def star_dots(cx, cy, r):
+        pts = [(cx + (r if k % 2 == 0 else r * 0.42) * math.cos(math.radians(-90 + k * 36)),
+                cy + (r if k % 2 == 0 else r * 0.42) * math.sin(math.radians(-90 + k * 36))) for k in range(11)]
+        return dots_along([pts], 16, 6)
+
+    s.open("墙面光点-1", hidden=True)
+    s.add(circ(560, 330, 200, fill="url(#光点)", opacity="0.12"))
+    s.add(moon_dots(470, 360, 60), two_digits("11", 580, 320, 110, 6))
+    s.close()
+    s.open("墙面光点-2", hidden=True)
+    s.add(circ(560, 330, 200, fill="url(#光点)", opacity="0.12"))
+    s.add(star_dots(470, 320, 58), two_digits("27", 580, 320, 110, 6))
+    s.close()
+    # The outer sill seen through the opened left casement, with the ball and its card left out in the rain.
+    s.open("关卡3窗台")
+    sill = wob([(1008, 596), (1256, 590), (1256, 618), (1008, 622)], amp=1.5, step=40)
+    s.add(five(sill, "url(#石)", tex="石纹", texop=0.5, dx=0, dy=6, blur="影小", rim=[(1010, 596), (1254, 590)]))
+    s.add(runnels(1010, 596, 1250, 620, 3))
+    s.open("关卡3窗台-说明卡")
+    s.add(circ(1190, 540, 80, fill="url(#雨光)", opacity="0.6"))
+    s.add(paper(1140, 500, 1240, 588, 8, lift=6))
+    s.add(stroke([(1100, 560), (1140, 520)], "#c8b898", 2, 0.8))
+    s.add(strokes([[(1156, 530), (1220, 540)], [(1154, 548), (1206, 556)]], INK, 3, 0.6))
+    s.add(P(crescent(1168, 570, 10), fill="#8a6a30", opacity="0.8"))
+    s.close()
+    s.close()
+    s.write(ROOT, "level3/qb.svg")
+
+
+@sheet
+def items():
+    """The night's items at inventory size: rain light from the upper right, a contact shadow below each."""
+    s = Sheet("第三夜 道具", 304)
+    cells = {}
+    names = ["祭祀道具1", "祭祀道具2", "祭祀道具3", "铁钳", "星光灯球", "白板线索1", "白板线索2", "白板线索3", "白板线索4",
+             "枯井信件", "星辰五角星", "收音机磁带", "报纸三角"]
+    for k, n in enumerate(names):
+        cells[n] = (200 + (k % 6) * 360, 220 + (k // 6) * 360)
+
+    def seat(cx, cy, w=110):
+        return ell(cx + 6, cy + 58, w * 0.55, 14, fill=SHADOW, opacity="0.55", filter="url(#影小)")
+
+    for n, (cx, cy) in cells.items():
+        s.open(n)
+        # A clear square the size of the slot picture, so every item keeps the same scale in its slot.
+        # (faint, but there: the picture's bounds are measured by its alpha, and a slot stretches it to a square)
+        s.add(rect(cx - 75, cy - 75, cx + 75, cy + 75, fill="#000", opacity="0.02"))
+        if n == "祭祀道具1":  # a small copper bell on a red cord
+            bell = f"M{cx - 44} {cy + 40}C{cx - 40} {cy - 10} {cx - 30} {cy - 44} {cx} {cy - 46}C{cx + 30} {cy - 44} {cx + 40} {cy - 10} {cx + 44} {cy + 40}Z"
+            s.add(seat(cx, cy), five(bell, "url(#黄铜)", tex="铁锈", texop=0.35, dx=4, dy=6, blur="影小",
+                                    rim=[(cx + 4, cy - 44), (cx + 30, cy - 30), (cx + 40, cy + 20)]),
+                  ell(cx, cy + 40, 46, 10, fill="#4a3822"), circ(cx, cy + 48, 9, fill="#2a1808"),
+                  stroke([(cx, cy - 46), (cx - 6, cy - 64), (cx + 10, cy - 70)], "#8a2b1e", 5, 0.95),
+                  circ(cx + 18, cy - 20, 12, fill="url(#亮斑)"))
+        elif n == "祭祀道具2":  # a plain clay bowl
+            bowl = f"M{cx - 58} {cy - 6}C{cx - 54} {cy + 40} {cx + 54} {cy + 40} {cx + 58} {cy - 6}Z"
+            s.add(seat(cx, cy, 120), five(bowl, "#8a5a38", tex="石纹", texop=0.4, dx=4, dy=6, blur="影小"),
+                  ell(cx, cy - 6, 58, 14, fill="#5a3420"), ell(cx, cy - 4, 50, 10, fill="#2a180c"),
+                  stroke([(cx - 56, cy - 10), (cx, cy - 20), (cx + 56, cy - 10)], RIM, 2.5, 0.7),
+                  stroke([(cx - 40, cy + 14), (cx + 40, cy + 14)], "#c89a6a", 3, 0.4))
+        elif n == "祭祀道具3":  # a dried flower, pale blue going to paper
+            s.add(seat(cx, cy, 80), stroke([(cx + 10, cy + 56), (cx, cy + 10), (cx - 6, cy - 30)], "#6a6a3a", 5, 1.0),
+                  stroke([(cx, cy + 20), (cx + 30, cy + 4)], "#6a6a3a", 4, 0.9),
+                  ell(cx + 34, cy + 2, 14, 6, fill="#7a7a48", transform=f"rotate(-30 {cx + 34} {cy + 2})"))
+            for k in range(6):
+                a = math.radians(k * 60)
+                px, py = cx - 6 + 20 * math.cos(a), cy - 36 + 16 * math.sin(a)
+                s.add(ell(px, py, 16, 9, fill="#a8c8d8", opacity="0.9", transform=f"rotate({k * 60} {I(px)} {I(py)})"))
+            s.add(circ(cx - 6, cy - 36, 8, fill="#e8c43a"), stroke([(cx - 24, cy - 52), (cx + 10, cy - 54)], RIM, 2, 0.6))
+        elif n == "铁钳":  # pliers with red grips
+            s.add(seat(cx, cy, 120))
+            s.add(stroke([(cx - 50, cy + 50), (cx + 4, cy - 4), (cx + 30, cy - 50)], "#3a3836", 16, 1.0),
+                  stroke([(cx + 50, cy + 50), (cx - 4, cy - 4), (cx - 24, cy - 52)], "#4a4846", 16, 1.0),
+                  stroke([(cx - 50, cy + 50), (cx - 16, cy + 16)], "#8a2b1e", 18, 1.0),
+                  stroke([(cx + 50, cy + 50), (cx + 16, cy + 16)], "#a8342a", 18, 1.0),
+                  circ(cx, cy - 2, 10, fill="url(#铁)"),
+                  stroke([(cx + 8, cy - 12), (cx + 28, cy - 48)], RIM, 2.5, 0.7))
+        elif n == "星光灯球":  # the star ball: a brass sphere pricked with stars
+            b = f"M{cx - 52} {cy}A52 52 0 1 0 {cx + 52} {cy}A52 52 0 1 0 {cx - 52} {cy}Z"
+            s.add(seat(cx, cy), five(b, "url(#黄铜)", tex="铁锈", texop=0.35, dx=4, dy=8, blur="影小",
+                                    rim=[(cx - 10, cy - 50), (cx + 34, cy - 38), (cx + 50, cy)]))
+            for k in range(9):
+                a = math.radians(-160 + k * 40)
+                s.add(P(star_shape(cx + 30 * math.cos(a), cy + 26 * math.sin(a), 7, 4, 0.4), fill="#fff0c8", opacity="0.85"))
+            s.add(ell(cx, cy, 52, 14, fill="none", stroke="#4a3822", stroke_width="3", opacity="0.7"))
+        elif n.startswith("白板线索"):
+            k = n[-1]
+            s.add(f'<g transform="translate({cx} {cy}) scale(0.6) translate({-cx} {-cy})">' + card_art(k, cx, cy) + '</g>')
+        elif n == "枯井信件":  # an old envelope, damp, sealed with wax
+            env = box(cx - 62, cy - 40, cx + 62, cy + 40, amp=1.5)
+            s.add(seat(cx, cy, 130), five(env, "url(#旧纸)", tex="纸纹", texop=0.4, dx=4, dy=6, blur="影小",
+                                         rim=[(cx - 60, cy - 38), (cx + 60, cy - 38), (cx + 60, cy + 38)]),
+                  stroke([(cx - 60, cy - 38), (cx, cy + 6), (cx + 60, cy - 38)], "#6a5436", 3, 0.7),
+                  circ(cx, cy + 6, 14, fill="url(#蜡)"), P(box(cx - 50, cy + 16, cx - 10, cy + 34, amp=2), fill="#3a2a1a", opacity="0.25"))
+        elif n == "星辰五角星":  # a small star of light, held
+            s.add(circ(cx, cy, 70, fill="url(#星光)", opacity="0.8"),
+                  P(star_shape(cx, cy, 48, 5, 0.45), fill="#ffe6a8"), P(star_shape(cx, cy, 30, 5, 0.45), fill="#fffaf0", opacity="0.9"))
+        elif n == "收音机磁带":  # a cassette with a hand-written label
+            c = box(cx - 66, cy - 42, cx + 66, cy + 42, amp=1)
+            s.add(seat(cx, cy, 130), five(c, "#2a2622", dx=4, dy=6, blur="影小", rim=[(cx - 64, cy - 40), (cx + 64, cy - 40), (cx + 64, cy + 40)]),
+                  P(box(cx - 54, cy - 34, cx + 54, cy + 6, amp=1), fill="url(#纸)"),
+                  strokes([[(cx - 44, cy - 22), (cx + 30, cy - 24)]], INK, 3, 0.7),
+                  P(crescent(cx + 40, cy - 18, 8), fill="#c8a040"),
+                  circ(cx - 28, cy + 20, 11, fill="#d8ccb0"), circ(cx + 28, cy + 20, 11, fill="#d8ccb0"),
+                  circ(cx - 28, cy + 20, 5, fill="#2a2622"), circ(cx + 28, cy + 20, 5, fill="#2a2622"))
+        elif n == "报纸三角":  # a corner of newspaper folded into a triangle
+            t = poly([(cx - 56, cy + 40), (cx + 56, cy + 40), (cx, cy - 52)])
+            s.add(seat(cx, cy, 120), five(t, "url(#旧纸)", tex="纸纹", texop=0.5, dx=4, dy=6, blur="影小",
+                                         rim=[(cx, cy - 52), (cx + 56, cy + 40)]),
+                  strokes([[(cx - 30 + j * 6, cy + 30 - j * 12), (cx + 30 - j * 6, cy + 30 - j * 12)] for j in range(5)], INK, 3, 0.45),
+                  stroke([(cx - 56, cy + 40), (cx + 28, cy - 6)], "#6a5436", 2, 0.6))
+        s.close()
+    s.write(os.path.join(os.path.dirname(ROOT), "image", "互动道具"), "level3.svg")
 
 
 if __name__ == "__main__":
