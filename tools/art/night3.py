@@ -443,6 +443,94 @@ def qb():
     s.write(ROOT, "level3/qb.svg")
 
 
+def cabinet_inside(x0, y0, x1, y1):
+    """The inside of a cabinet: dark back, the shelf's lit edge, the door's shadow thrown in."""
+    d = box(x0, y0, x1, y1, amp=1)
+    return "".join([
+        P(d, fill="url(#墨夜)"),
+        P(d, fill="#000", filter="url(#木纹)", opacity="0.6"),
+        P(box(x0, (y0 + y1) / 2 + 10, x1, (y0 + y1) / 2 + 24, amp=1), fill="url(#胡桃)"),
+        stroke([(x0 + 4, (y0 + y1) / 2 + 10), (x1 - 4, (y0 + y1) / 2 + 10)], RIM, 2, 0.45),
+        stroke([(x0 + 6, y0 + 8), (x0 + 6, y1 - 8)], SHADOW, 24, 0.6, filter="url(#影小)"),
+        stroke([(x0 + 6, y0 + 8), (x1 - 6, y0 + 8)], SHADOW, 20, 0.5, filter="url(#影小)"),
+    ])
+
+
+@sheet
+def qd():
+    s = Sheet("墙D 第三夜 雨", 305)
+    # The double door 5-6 (1272..1622 x 700..904): chained, taped in an X, two papers on it.
+    s.open("大柜组5-6表面")
+    s.open("大柜组5-6表面-警戒线1")
+    s.add(tape((1262, 694), (1632, 910), 44, 6), tape((1632, 694), (1262, 910), 44, 6))
+    s.close()
+    s.open("大柜组5-6表面-警戒线2", hidden=True)
+    s.add(tape((1262, 694), (1340, 740), 44, 4), tape((1632, 910), (1560, 866), 44, 4),
+          tape((1632, 694), (1570, 736), 44, 4), tape((1262, 910), (1330, 868), 44, 4))
+    s.close()
+    s.open("大柜组5-6表面-铁链1")
+    s.add(circ(1447, 770, 150, fill="url(#雨光)", opacity="0.45"))
+    s.add(chain([(1262, 752), (1350, 770), (1447, 774), (1540, 768), (1632, 750)], link=32, thick=9, seed=11))
+    s.add(padlock(1447, 770, 0.9))
+    s.close()
+    s.open("大柜组5-6表面-铁链2", hidden=True)
+    s.open("大柜组5-6表面-铁链2-0")
+    s.add(chain([(1262, 752), (1300, 790), (1306, 850)], link=32, thick=9, seed=12))
+    s.add(chain([(1632, 750), (1600, 792), (1596, 846)], link=32, thick=9, seed=13))
+    s.close()
+    s.close()
+    s.open("大柜组5-6表面-柜门上文件1")
+    s.open("大柜组5-6表面-柜门上文件1-Btn")
+    s.add(paper(1278, 800, 1384, 896, -4, lift=6))
+    s.add(strokes([[(1292, 822 + 14 * j), (1370, 818 + 14 * j)] for j in range(5)], INK, 2.5, 0.5))
+    s.add(P(box(1308, 792, 1356, 808, amp=1), fill="#d8ccb0", opacity="0.8", transform="rotate(-4 1340 800)"))
+    s.close()
+    s.close()
+    s.open("大柜组5-6表面-柜门上文件2")
+    s.open("大柜组5-6表面-柜门上文件2-Btn")
+    s.add(paper(1510, 796, 1616, 896, 5, lift=6))
+    for r in range(3):
+        for c in range(3):
+            s.add(P(box(1522 + c * 22, 812 + r * 20, 1538 + c * 22, 826 + r * 20, amp=0.6), fill="none", stroke=INK,
+                    stroke_width="2", opacity="0.6"))
+    s.add(strokes([[(1584, 816 + 14 * j), (1600, 816 + 14 * j)] for j in range(3)], INK, 2.5, 0.5))
+    s.add(circ(1590, 876, 13, fill="url(#蜡)"), stroke([(1582, 870), (1596, 880)], "#d8a090", 2, 0.5))
+    s.add(P(box(1532, 788, 1580, 804, amp=1), fill="#d8ccb0", opacity="0.8", transform="rotate(5 1556 796)"))
+    s.close()
+    s.close()
+    s.close()
+    # The double door opened, and the compartment behind it: a dark shaft going down to a stone mouth.
+    s.open("5-6btn-5-6", hidden=True)
+    s.add(cabinet_inside(1272, 700, 1622, 904))
+    for x0, x1, hinge in ((1190, 1272, 1272), (1622, 1704, 1622)):
+        leaf = wob([(x0, 690), (x1, 700), (x1, 904), (x0, 914)] if x0 < 1300 else [(x0, 700), (x1, 690), (x1, 914), (x0, 904)], amp=1.5)
+        s.add(five(leaf, "url(#胡桃)", tex="木纹", texop=0.6, dx=6, dy=10, blur="影小"))
+        _ = hinge
+    s.add(tape((1190, 700), (1240, 760), 40, 2), tape((1704, 904), (1660, 850), 40, 2))
+    s.close()
+    s.open("5-6btn-5-6-1", hidden=True)
+    shaft = f"M1370 890C1370 790 1400 736 1447 736C1494 736 1524 790 1524 890Z"
+    s.add(P(shaft, fill="#050302"), P(shaft, fill="#000", filter="url(#石纹)", opacity="0.6"))
+    for k in range(5):
+        y = 760 + k * 24
+        s.add(stroke([(1447 - 66 + k * 6, y), (1447 + 66 - k * 6, y)], "#3a3024", 3, 0.6))
+    s.close()
+    s.open("5-6btn-5-6-1-枯井解密", hidden=True)
+    mouth = "M1392 856C1392 818 1420 800 1447 800C1474 800 1502 818 1502 856C1502 884 1474 896 1447 896C1420 896 1392 884 1392 856Z"
+    s.add(circ(1447, 850, 90, fill="url(#雨光)", opacity="0.5"))
+    s.add(five(mouth, "url(#石)", tex="石纹", texop=0.5, dx=0, dy=6, blur="影小", rim=[(1398, 836), (1447, 806), (1496, 836)]))
+    s.add(ell(1447, 856, 38, 18, fill="#050302"))
+    s.close()
+    s.open("5-6btn-5-6-1-解密后", hidden=True)
+    s.group("5-6btn-5-6-1-解密后-枯井的信件", ell(1447, 856, 38, 18, fill="#1a140e"),
+            paper(1418, 836, 1476, 868, -8, fill="url(#旧纸)", lift=3, fold=False), circ(1447, 852, 6, fill="url(#蜡)"))
+    s.close()
+    # Inside the TV cabinet's two doors (281..615 and 624..967, 923..1150).
+    s.group("电视柜左侧柜内", cabinet_inside(290, 932, 606, 1140), hidden=True)
+    s.group("电视柜右侧柜内", cabinet_inside(633, 932, 958, 1140), hidden=True)
+    s.write(ROOT, "level3/qd.svg")
+
+
 @sheet
 def items():
     """The night's items at inventory size: rain light from the upper right, a contact shadow below each."""
