@@ -531,6 +531,218 @@ def qd():
     s.write(ROOT, "level3/qd.svg")
 
 
+STARS = {"12": (1000, 300), "13": (1300, 280), "14": (1700, 330), "21": (700, 520), "22": (1100, 500),
+         "23": (1420, 520), "31": (600, 720), "32": (900, 700), "33": (1150, 740), "34": (1450, 700),
+         "35": (1800, 760), "41": (700, 950), "42": (1000, 930), "43": (1250, 960), "44": (1500, 940)}
+ROUTE = ["12", "22", "13", "23", "34", "44", "43", "42", "33", "32"]
+
+
+def wood_frame(x0, y0, x1, y1, t=90):
+    """A window's wooden frame round a view, lit grey on its top and right inner edges."""
+    outer = box(0, 0, 2560, 1440, amp=0)
+    inner = box(x0, y0, x1, y1, amp=2)
+    return "".join([
+        P(outer + inner, fill="url(#胡桃)", fill_rule="evenodd"),
+        P(outer + inner, fill="#000", filter="url(#木纹)", opacity="0.6", fill_rule="evenodd"),
+        stroke([(x0, y0 + 30), (x0, y1)], SHADOW, 30, 0.6, filter="url(#影小)"),
+        stroke([(x0, y0), (x1, y0), (x1, y1)], RIM, 4, 0.5),
+    ])
+
+
+def rain_sky(x0, y0, x1, y1, brk):
+    """Rain clouds over the village with a break in them (brk: cx, cy, rx, ry) where the sky shows clear."""
+    bx, by, brx, bry = brk
+    out = [P(box(x0, y0, x1, y1, amp=0), fill="url(#夜空)"),
+           ell(bx, by, brx, bry, fill="#0a0808", opacity="0.9", filter="url(#晕)")]
+    rng = pen.R
+    for _ in range(26):
+        cx, cy = rng.uniform(x0, x1), rng.uniform(y0, y1 * 0.8)
+        if ((cx - bx) / brx) ** 2 + ((cy - by) / bry) ** 2 < 1.1:
+            continue
+        out.append(ell(cx, cy, rng.uniform(160, 360), rng.uniform(50, 110), fill=rng.choice(["#2e2620", "#3a3028", "#262019"]),
+                       opacity=f"{rng.uniform(0.6, 0.95):.2f}", filter="url(#晕小)"))
+    return "".join(out)
+
+
+def village(x0, x1, y, h):
+    out = [P(f"M{x0} {y}C{x0 + 400} {y - 60} {x0 + 900} {y - 20} {(x0 + x1) // 2} {y - 50}C{x1 - 700} {y - 80} {x1 - 300} {y - 30} {x1} {y - 40}L{x1} {y + h}L{x0} {y + h}Z",
+             fill="#17110c")]
+    rng = pen.R
+    x = x0 + 40
+    while x < x1 - 160:
+        w = rng.uniform(110, 170)
+        top = y - rng.uniform(0, 30)
+        out.append(P(poly([(x, top + 90), (x + w / 2, top), (x + w, top + 90), (x + w, top + 170), (x, top + 170)]), fill="#0c0806"))
+        out.append(stroke([(x, top + 90), (x + w / 2, top), (x + w, top + 90)], "#9c8f7a", 3, 0.5))
+        if rng.random() < 0.5:
+            out.append(P(box(x + w / 2 - 12, top + 110, x + w / 2 + 12, top + 138, amp=1), fill=LAMP, opacity="0.8"))
+        x += w + rng.uniform(40, 90)
+    out.append(P(f"M{x0} {y + 160}L{x1} {y + 150}L{x1} {y + h}L{x0} {y + h}Z", fill="#221a12"))
+    return "".join(out)
+
+
+@sheet
+def qb_closeups():
+    s = Sheet("墙B 特写 第三夜 星空", 306)
+    # The view from the window tonight: rain, a break in the clouds with fifteen stars in it, the moon low.
+    s.open("窗外")
+    s.add(rain_sky(90, 80, 2470, 1360, (1200, 620, 900, 470)))
+    s.add(circ(2140, 930, 200, fill="url(#雨光)", opacity="0.9"), circ(2140, 930, 62, fill="#e8dcc0", opacity="0.9"),
+          circ(2128, 920, 56, fill="#f4ead4", opacity="0.6"), ell(2140, 960, 220, 40, fill="#2e2620", opacity="0.8", filter="url(#晕小)"))
+    for _ in range(40):
+        x, y = pen.R.uniform(450, 1950), pen.R.uniform(200, 1020)
+        s.add(circ(x, y, pen.R.uniform(1.5, 3), fill="#e8dcc0", opacity=f"{pen.R.uniform(0.2, 0.5):.2f}"))
+    s.add(village(90, 2470, 1080, 280))
+    s.add(rain_lines(90, 80, 2470, 1360, 260, 4, (50, 120), "#c8bca4", (0.08, 0.25)))
+    s.add(runnels(100, 700, 2460, 1350, 14))
+    s.add(wood_frame(90, 80, 2470, 1360))
+    s.add(grain_layer())
+    s.close()
+    s.open("窗外-关卡3")
+    # The star field: each star is a button; the start star has its own glow and takes no tap.
+    s.close()
+    for k, (x, y) in STARS.items():
+        bright = 1.4 if k == "12" else 0.9
+        s.group(f"BtnGroup-{k}", circ(x, y, 60, fill="#fff6dc", opacity="0.03"), circ(x, y, 46, fill="none", stroke="#fff0c8", stroke_width="2", opacity="0.12"),
+                glow_star(x, y, 15 if k == "12" else 11, bright))
+    s.group("d", circ(1000, 300, 130, fill="url(#星光)", opacity="0.9"))
+    s.group("x", P("M1000 1200C1100 1194 1200 1196 1300 1200C1200 1206 1100 1206 1000 1200Z", fill="#ffe6a8", opacity="0.9"),
+            P("M1000 1200L1300 1200", stroke="#fff6dc", stroke_width="3", opacity="0.9"), hidden=True)
+    cx, cy = 2080, 1220
+    cloth = wob([(cx - 110, cy - 60), (cx + 100, cy - 70), (cx + 120, cy + 50), (cx - 100, cy + 70)], amp=8, step=30)
+    s.group("CleanStarX", five(cloth, "url(#旧纸)", tex="纸纹", texop=0.4, dx=6, dy=10, blur="影小", rim=[(cx - 100, cy - 58), (cx + 100, cy - 68)]),
+            strokes([[(cx - 70, cy - 20), (cx + 60, cy - 30)], [(cx - 60, cy + 14), (cx + 70, cy + 4)]], "#6a5436", 4, 0.5))
+    route = [STARS[k] for k in ROUTE]
+    s.group("完成解密-light", P(smooth(route, closed=False), fill="none", stroke="#ffd890", stroke_width="10", opacity="0.35", filter="url(#影小)"),
+            P(poly(route, closed=False), fill="none", stroke="#fff0c8", stroke_width="3", opacity="0.8"),
+            circ(1200, 620, 360, fill="url(#光点)", opacity="0.25"), hidden=True)
+    # Through the telescope, curtains open: the same fifteen stars, ten of them numbered in the order to follow.
+    s.open("望远镜特写")
+    s.add(rect(0, 0, 2560, 1440, fill="#0e0a07"))
+    ring = "M720 700A560 560 0 1 0 1840 700A560 560 0 1 0 720 700Z"
+    view = "M800 700A480 480 0 1 0 1760 700A480 480 0 1 0 800 700Z"
+    s.add(P(ring, fill="url(#黄铜)"), P(ring, fill="#000", filter="url(#铁锈)", opacity="0.4"))
+    s.add(P(view, fill="#0c0a08"))
+    s.add(ell(1280, 700, 420, 360, fill="#141010", opacity="0.9"))
+    for ccx, ccy, rx, ry in [(960, 430, 260, 80), (1640, 980, 260, 90), (1560, 380, 200, 60), (900, 1000, 240, 80)]:
+        s.add(ell(ccx, ccy, rx, ry, fill="#2e2620", opacity="0.85", filter="url(#晕小)"))
+    kx, ky, sc = 1200, 620, 0.62
+    tele = {k: (1280 + (x - kx) * sc, 700 + (y - ky) * sc) for k, (x, y) in STARS.items()}
+    for k, (x, y) in tele.items():
+        s.add(glow_star(x, y, 8 if k == "12" else 5, 1.5 if k == "12" else 0.85))
+    from digits import digit
+    for n, k in enumerate(ROUTE, start=1):
+        x, y = tele[k]
+        label = str(n)
+        if n == 10:
+            s.add(digit("1", x + 30, y - 30, 34, "#e8dcc0", 4, 0.85), digit("0", x + 52, y - 30, 34, "#e8dcc0", 4, 0.85))
+        else:
+            s.add(digit(label, x + 30, y - 30, 34, "#e8dcc0", 4, 0.85))
+    s.add(stroke([(1140, 260), (1500, 300), (1660, 520)], "#fff6dc", 6, 0.25))
+    s.add(P(ring + view, fill="none", stroke=SHADOW, stroke_width="6", opacity="0.6"))
+    s.add(grain_layer())
+    s.close()
+    # The crack close-up: the plaster wet through, and the stain the water drew: the well from above.
+    s.open("裂缝特写")
+    s.add(rect(0, 0, 2560, 1440, fill="#4a3a2a"), rect(0, 0, 2560, 1440, fill="#000", filter="url(#斑驳)", opacity="0.45"))
+    stain = wob([(700, 260), (1900, 220), (2000, 700), (1840, 1200), (760, 1220), (600, 700)], amp=40, step=120)
+    s.add(P(stain, fill="#2a1e12", opacity="0.55", filter="url(#晕小)"), P(stain, fill="#000", filter="url(#斑)", opacity="0.5"))
+    s.add(stroke([(1100, 120), (1160, 300), (1130, 420), (1200, 560)], SHADOW, 10, 0.8, amp=6, step=20))
+    # The two rings, drawn by the water, notches together at the top.
+    wc, wy = 1280, 720
+    s.add(circ(wc, wy, 400, fill="none", stroke="#1a120a", stroke_width="26", opacity="0.7"),
+          circ(wc, wy, 250, fill="none", stroke="#1a120a", stroke_width="22", opacity="0.7"),
+          circ(wc, wy, 120, fill="#120c08", opacity="0.7"))
+    s.add(P(poly([(wc - 30, wy - 420), (wc + 30, wy - 420), (wc + 20, wy - 370), (wc - 20, wy - 370)]), fill="#d8c49a", opacity="0.7"),
+          P(poly([(wc - 26, wy - 268), (wc + 26, wy - 268), (wc + 18, wy - 226), (wc - 18, wy - 226)]), fill="#d8c49a", opacity="0.7"))
+    for ang, kind in ((90, "bell"), (210, "bowl"), (330, "flower")):
+        a = math.radians(ang - 90)
+        x, y = wc + 325 * math.cos(a), wy + 325 * math.sin(a)
+        s.add(circ(x, y, 70, fill="#1a120a", opacity="0.5"))
+        if kind == "bell":
+            s.add(P(f"M{I(x - 30)} {I(y + 28)}C{I(x - 28)} {I(y - 10)} {I(x - 18)} {I(y - 34)} {I(x)} {I(y - 34)}C{I(x + 18)} {I(y - 34)} {I(x + 28)} {I(y - 10)} {I(x + 30)} {I(y + 28)}Z", fill="#120c08", opacity="0.85"))
+        elif kind == "bowl":
+            s.add(P(f"M{I(x - 40)} {I(y - 6)}C{I(x - 36)} {I(y + 30)} {I(x + 36)} {I(y + 30)} {I(x + 40)} {I(y - 6)}Z", fill="#120c08", opacity="0.85"))
+        else:
+            s.add(stroke([(x, y + 36), (x, y - 6)], "#120c08", 6, 0.85))
+            for k in range(5):
+                b = math.radians(k * 72 - 90)
+                s.add(ell(x + 14 * math.cos(b), y - 20 + 14 * math.sin(b), 12, 7, fill="#120c08", opacity="0.85",
+                          transform=f"rotate({k * 72 - 90} {I(x + 14 * math.cos(b))} {I(y - 20 + 14 * math.sin(b))})"))
+    s.add(runnels(700, 300, 1900, 1200, 12))
+    s.add(circ(300, 300, 700, fill="url(#暖光)", opacity="0.25"))
+    s.add(grain_layer())
+    s.close()
+    s.write(ROOT, "level3/qb_closeups.svg")
+
+
+@sheet
+def qb_starball():
+    s = Sheet("墙B 特写 第三夜 星光球", 307)
+    s.open("星空球特写")
+    s.add(rect(0, 0, 2560, 1440, fill="#4a3a2a"), rect(0, 0, 2560, 1440, fill="#000", filter="url(#斑驳)", opacity="0.45"))
+    s.add(circ(500, 300, 900, fill="url(#暖光)", opacity="0.3"))
+    body = "M580 1180C560 760 860 300 1280 300C1700 300 2000 760 1980 1180Z"
+    s.add(five(body, "url(#黄铜)", tex="铁锈", texop=0.35, dx=20, dy=30, rim=[(900, 420), (1280, 300), (1660, 420), (1900, 800)]))
+    for cx in (930, 1630):
+        s.add(circ(cx, 640, 270, fill="#1a120a"), circ(cx, 640, 250, fill="#0a0604"),
+              circ(cx, 640, 270, fill="none", stroke="url(#黄铜)", stroke_width="16"),
+              circ(cx, 640, 262, fill="none", stroke=RIM, stroke_width="2", opacity="0.5"))
+    s.close()
+    s.group("星空球特写-完成解密", circ(930, 640, 260, fill="url(#光点)", opacity="0.6"), circ(1630, 640, 260, fill="url(#光点)", opacity="0.6"),
+            circ(1280, 300, 500, fill="url(#星光)", opacity="0.35"), hidden=True)
+
+    def plate(cx, cy, shape):
+        """One stencil, drawn about the disc's centre so that it turns about it."""
+        halo = circ(cx, cy, 240, fill="#fff6dc", opacity="0.02")
+        lit = "#ffe2a0"
+        if shape == "crescent":
+            art = P(crescent(cx, cy + 60, 150), fill=lit, transform=f"rotate(180 {cx} {cy + 30})")
+            art = P(f"M{cx - 150} {cy - 30}A150 150 0 0 0 {cx + 150} {cy - 30}A160 110 0 0 1 {cx - 150} {cy - 30}Z", fill=lit)
+        elif shape == "cloud":
+            art = "".join(circ(cx + dx, cy + dy, r, fill=lit) for dx, dy, r in [(-80, 20, 70), (0, -20, 90), (80, 20, 70), (0, 50, 60)])
+        elif shape == "tri-star":
+            pts = []
+            for k in range(6):
+                r = 160 if k % 2 == 0 else 50
+                a = math.radians(-90 + k * 60)
+                pts.append((cx + r * math.cos(a), cy + 20 + r * math.sin(a)))
+            art = P(poly(pts), fill=lit)
+        elif shape == "drops":
+            art = "".join(P(f"M{cx + dx} {cy + dy - 50}C{cx + dx + 30} {cy + dy} {cx + dx + 30} {cy + dy + 30} {cx + dx} {cy + dy + 30}C{cx + dx - 30} {cy + dy + 30} {cx + dx - 30} {cy + dy} {cx + dx} {cy + dy - 50}Z", fill=lit)
+                          for dx, dy in [(-80, -30), (40, -60), (-20, 70), (90, 50)])
+        elif shape == "three":
+            art = "".join(P(star_shape(cx + 120 * math.cos(math.radians(-90 + k * 120)), cy + 20 + 120 * math.sin(math.radians(-90 + k * 120)), 56, 5, 0.45), fill=lit)
+                          for k in range(3))
+        elif shape == "wave":
+            art = "".join(P(f"M{cx - 170} {cy + dy}C{cx - 110} {cy + dy - 50} {cx - 60} {cy + dy + 50} {cx} {cy + dy}C{cx + 60} {cy + dy - 50} {cx + 110} {cy + dy + 50} {cx + 170} {cy + dy}",
+                            fill="none", stroke=lit, stroke_width="24", stroke_linecap="round") for dy in (-60, 20, 100))
+        return halo + art
+
+    for layer, cx, names in (("解密1", 930, [("11", "crescent"), ("12", "cloud"), ("13", "tri-star"), ("14", "drops")]),
+                             ("解密2", 1630, [("21", "cloud"), ("22", "three"), ("23", "wave"), ("24", "tri-star")])):
+        for name, shape in names:
+            s.group(f"{layer}-group-{name}", plate(cx, 640, shape), hidden=name not in ("11", "21"))
+    # Under each disc: switch the stencil, turn it.
+    for layer, cx, (b1, b2) in (("解密1", 930, ("btn1", "btn2")), ("解密2", 1630, ("btn3", "btn4"))):
+        for name, dx, icon in ((b1, -120, "switch"), (b2, 120, "turn")):
+            x, y = cx + dx, 1040
+            d = f"M{x - 85} {y}A85 85 0 1 0 {x + 85} {y}A85 85 0 1 0 {x - 85} {y}Z"
+            s.open(f"{layer}-{name}")
+            s.add(five(d, "url(#黄铜)", dx=6, dy=10, blur="影小", rim=[(x - 40, y - 76), (x + 40, y - 76), (x + 76, y - 30)]))
+            if icon == "switch":
+                s.add(strokes([[(x - 44, y - 20), (x + 40, y - 20)], [(x + 20, y - 40), (x + 44, y - 20), (x + 20, y)],
+                               [(x + 44, y + 24), (x - 40, y + 24)], [(x - 20, y + 4), (x - 44, y + 24), (x - 20, y + 44)]], "#2a1808", 9, 0.9))
+            else:
+                s.add(P(f"M{x - 40} {y + 10}A42 42 0 1 1 {x + 10} {y + 40}", fill="none", stroke="#2a1808", stroke_width="10", stroke_linecap="round"),
+                      P(poly([(x - 62, y + 4), (x - 20, y + 4), (x - 40, y + 36)]), fill="#2a1808"))
+            s.close()
+    s.open("光影")
+    s.add(grain_layer())
+    s.close()
+    s.write(ROOT, "level3/qb_starball.svg")
+
+
 @sheet
 def items():
     """The night's items at inventory size: rain light from the upper right, a contact shadow below each."""
