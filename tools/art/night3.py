@@ -743,6 +743,281 @@ def qb_starball():
     s.write(ROOT, "level3/qb_starball.svg")
 
 
+def moon_dots(cx, cy, r, dot=6):
+    pts = [(cx + r * math.cos(math.radians(a)), cy + r * math.sin(math.radians(a))) for a in range(200, 341, 14)]
+    inner = [(cx + r * 0.78 * math.cos(math.radians(a)), cy - r * 0.12 + r * 0.62 * math.sin(math.radians(a))) for a in range(210, 331, 20)]
+    return dots_along([pts, inner], r * 0.3, dot)
+
+
+def star_dots(cx, cy, r, dot=6):
+    pts = [(cx + (r if k % 2 == 0 else r * 0.42) * math.cos(math.radians(-90 + k * 36)),
+            cy + (r if k % 2 == 0 else r * 0.42) * math.sin(math.radians(-90 + k * 36))) for k in range(11)]
+    return dots_along([pts], r * 0.28, dot)
+
+
+def digit_dots(text, x, y, h, r):
+    from digits import STROKES
+    lines = []
+    for ch in text:
+        k = h / 140
+        for st in STROKES[ch]:
+            lines.append([(x + (px - 50) * k, y + (py - 70) * k) for px, py in st])
+        x += h * 0.8
+    return dots_along(lines, h * 0.15, r)
+
+
+@sheet
+def qc():
+    s = Sheet("墙C 第三夜 雨", 308)
+    # The same two figures of light as above the bed, smaller, on the wall over the radio.
+    s.group("墙面光点-1", circ(860, 300, 150, fill="url(#光点)", opacity="0.1"), moon_dots(790, 320, 44, 5), digit_dots("11", 880, 290, 80, 5), hidden=True)
+    s.group("墙面光点-2", circ(860, 300, 150, fill="url(#光点)", opacity="0.1"), star_dots(790, 290, 42, 5), digit_dots("27", 880, 290, 80, 5), hidden=True)
+    s.write(ROOT, "level3/qc.svg")
+
+
+@sheet
+def qc_radio():
+    s = Sheet("墙C 收音机 第三夜 磁带", 309)
+    # The cassette deck bolted over the speaker, its caption plate, three lamps, the eject key.
+    x0, y0, x1, y1 = 633, 299, 1204, 932
+    deck = box(x0, y0, x1, y1, amp=1.5)
+    s.open("收音机界面")
+    s.add(five(deck, "url(#黄铜)", tex="铁锈", texop=0.3, dx=10, dy=16, rim=[(x0 + 6, y0 + 6), (x1 - 6, y0 + 6), (x1 - 6, y1 - 6)]))
+    for sx, sy in [(x0 + 24, y0 + 24), (x1 - 24, y0 + 24), (x0 + 24, y1 - 24), (x1 - 24, y1 - 24)]:
+        s.add(circ(sx, sy, 11, fill="#4a3822"), stroke([(sx - 7, sy), (sx + 7, sy)], "#e2c890", 2, 0.7))
+    win = box(x0 + 60, y0 + 120, x1 - 60, y0 + 360, amp=1)
+    s.add(P(win, fill="#0c0906"), P(win, fill="none", stroke="#2a1e10", stroke_width="8"))
+    s.add(stroke([(x0 + 64, y0 + 124), (x1 - 64, y0 + 124)], RIM, 2, 0.5))
+    s.add(P(box(x0 + 70, y0 + 400, x1 - 70, y0 + 520, amp=1), fill="#d8c49a", opacity="0.9"),
+          P(box(x0 + 70, y0 + 400, x1 - 70, y0 + 520, amp=1), fill="#000", filter="url(#纸纹)", opacity="0.3"))
+    # The knobs' meaning, brushed on the radio beside them.
+    s.add(strokes([[(1270, 960), (1330, 960)], [(1300, 930), (1300, 990)]], "#efe4c8", 9, 0.85))
+    s.add(strokes([[(1900, 960), (1960, 960)]], "#efe4c8", 9, 0.85))
+    s.close()
+    s.group("有磁带状态", P(box(x0 + 120, y0 + 150, x1 - 120, y0 + 330, amp=1), fill="#2a2622"),
+            P(box(x0 + 150, y0 + 160, x1 - 150, y0 + 220, amp=1), fill="url(#纸)"),
+            strokes([[(x0 + 180, y0 + 190), (x0 + 380, y0 + 186)]], INK, 4, 0.6),
+            P(crescent(x1 - 190, y0 + 194, 16), fill="#c8a040"))
+    for k, cx in (("1", 780), ("2", 1057)):
+        cy = 560
+        spokes = "".join(stroke([(cx, cy), (cx + 44 * math.cos(math.radians(a)), cy + 44 * math.sin(math.radians(a)))], "#2a2622", 8, 1.0)
+                         for a in (0, 120, 240))
+        s.group(f"有磁带状态-转子{k}", circ(cx, cy, 56, fill="#d8ccb0"), circ(cx, cy, 56, fill="none", stroke="#6a5a44", stroke_width="4"),
+                spokes, circ(cx, cy, 12, fill="#2a2622"))
+    for k, cx in (("1", 760), ("2", 918), ("3", 1076)):
+        cy = 360
+        s.group(f"磁带指示灯-{k}-0", circ(cx, cy, 60, fill="url(#光点)", opacity="0.8"), circ(cx, cy, 20, fill="#9fe08a"),
+                circ(cx - 6, cy - 6, 6, fill="#f4ffe8", opacity="0.8"), hidden=True)
+        s.group(f"磁带指示灯-{k}-1", circ(cx, cy, 22, fill="#2a3020"), circ(cx, cy, 22, fill="none", stroke="url(#黄铜)", stroke_width="5"),
+                circ(cx - 6, cy - 6, 5, fill="#e8dcc0", opacity="0.3"))
+    ek = box(838, 840, 998, 910, amp=1)
+    s.group("获取磁带btn", circ(918, 875, 110, fill="url(#光点)", opacity="0.35"),
+            five(ek, "#e8dcc0", dx=4, dy=8, blur="影小", rim=[(840, 842), (996, 842)]),
+            P(poly([(888, 890), (948, 890), (918, 856)]), fill="#2a1808"), stroke([(888, 900), (948, 900)], "#2a1808", 5, 1), hidden=True)
+    # The guessing display over the tuning dial: the number, the answer, four miss lamps, the confirm key.
+    dx0, dy0, dx1, dy1 = 1257, 299, 1925, 594
+    panel = box(dx0, dy0, dx1, dy1, amp=1.5)
+    s.open("显示器")
+    s.add(five(panel, "url(#胡桃)", tex="木纹", texop=0.5, dx=8, dy=12, rim=[(dx0, dy0), (dx1, dy0), (dx1, dy1)]))
+    s.add(P(box(dx0 + 30, dy0 + 30, dx0 + 380, dy1 - 30, amp=1), fill="#0a0806"),
+          P(box(dx0 + 30, dy0 + 30, dx0 + 380, dy1 - 30, amp=1), fill="none", stroke="url(#黄铜)", stroke_width="6"))
+    s.close()
+    for k in range(4):
+        cx, cy = 1690 + k * 58, 350
+        s.group(f"显示器-确认数值界面-light-{k}-ing", circ(cx, cy, 20, fill="#ffb35a"), circ(cx, cy, 34, fill="url(#光点)", opacity="0.6"),
+                circ(cx - 5, cy - 5, 5, fill="#fff0c8", opacity="0.8"))
+        s.group(f"显示器-确认数值界面-light-{k}-wrong", circ(cx, cy, 20, fill="#c8402a"), circ(cx - 5, cy - 5, 5, fill="#ffd0c0", opacity="0.7"), hidden=True)
+        s.group(f"显示器-确认数值界面-light-{k}-right", circ(cx, cy, 20, fill="#7ac860"), circ(cx - 5, cy - 5, 5, fill="#e8ffe0", opacity="0.7"), hidden=True)
+    cb = box(1700, 410, 1890, 570, amp=1.5)
+    s.group("显示器-确认数值界面-确认btn", five(cb, "url(#黄铜)", dx=5, dy=8, blur="影小", rim=[(1702, 412), (1888, 412), (1888, 568)]),
+            strokes([[(1750, 494), (1784, 528), (1842, 452)]], "#2a1808", 14, 0.9))
+    s.group("显示器-确认数值界面-right", P(box(dx0 + 30, dy0 + 30, dx0 + 380, dy1 - 30, amp=1), fill="#1a2a14"),
+            circ(dx0 + 205, (dy0 + dy1) / 2, 160, fill="url(#光点)", opacity="0.4"), hidden=True)
+    s.write(ROOT, "level3/qc_radio.svg")
+
+
+def door_wood():
+    """A cabinet door's wood, magnified, as the ground of a close-up of what is taped on it."""
+    return "".join([
+        rect(0, 0, 2560, 1440, fill="url(#胡桃)"),
+        rect(0, 0, 2560, 1440, fill="#000", filter="url(#木纹)", opacity="0.7"),
+        circ(300, 200, 900, fill="url(#暖光)", opacity="0.18"),
+        stroke([(2200, 0), (2200, 1440)], SHADOW, 40, 0.5, filter="url(#影小)"),
+    ])
+
+
+def tape_strip(cx, cy, w, h, deg):
+    d = wob(quad(cx - w / 2, cy - h / 2, cx + w / 2, cy + h / 2, deg), amp=1.5, step=30)
+    return P(d, fill="#e8dcc0", opacity="0.75") + P(d, fill="#000", filter="url(#纸纹)", opacity="0.15")
+
+
+CELL = {"1": (820, 230), "2": (1040, 230), "3": (1260, 230), "4": (820, 400), "5": (1040, 400), "7": (820, 570),
+        "8": (1040, 570), "9": (1260, 570)}
+
+
+def cell_rect(k, w=200, h=150, scale=1.0, ox=820, oy=230):
+    x, y = CELL[k]
+    x = ox + (x - 820) * scale
+    y = oy + (y - 230) * scale
+    ww = (w * 2 + 20 if k == "5" else w) * scale
+    return x, y, x + ww, y + h * scale
+
+
+@sheet
+def qd_closeups():
+    s = Sheet("墙D 特写 第三夜", 310)
+    # File 1: the inspection record, taped on the double door. Its words are the scene's.
+    s.open("柜门上文件1特写")
+    s.add(door_wood(), paper(640, 170, 1920, 1210, -1.2, lift=20))
+    s.add(tape_strip(1280, 176, 260, 60, -3), tape_strip(660, 1190, 200, 56, 30), tape_strip(1900, 1190, 200, 56, -30))
+    s.add(P(box(700, 230, 1860, 250, amp=1), fill="#8a2b1e", opacity="0.6"))
+    s.add(circ(1760, 1060, 60, fill="url(#蜡)"), strokes([[(1730, 1040), (1790, 1080)], [(1790, 1040), (1730, 1080)]], "#d8a090", 4, 0.5))
+    s.add(grain_layer())
+    s.close()
+    # File 2: the hint card, two plans of the cabinet: its doors to tick, its lamps below.
+    s.open("柜门上文件2特写")
+    s.add(door_wood(), paper(600, 120, 1960, 1250, 0.8, lift=20))
+    s.add(tape_strip(1280, 126, 260, 60, 2), tape_strip(620, 1230, 200, 56, -30), tape_strip(1940, 1230, 200, 56, 30))
+    # The top plan's frame, with door 4 drawn as its lock plate.
+    s.add(P(box(800, 210, 1480, 740, amp=1.5), fill="none", stroke=INK, stroke_width="6", opacity="0.7"))
+    x0, y0, x1, y1 = cell_rect("4")
+    s.add(P(box(x0 + 50, y0 + 30, x1 - 50, y1 - 30, amp=1), fill=INK, opacity="0.35"),
+          strokes([[(x0 + 70 + 20 * c, y0 + 50 + 22 * r), (x0 + 80 + 20 * c, y0 + 50 + 22 * r)] for c in range(3) for r in range(3)], "#d8c49a", 6, 0.9))
+    # The bottom plan: the cabinet's lamps.
+    s.add(P(box(860, 800, 1420, 1180, amp=1.5), fill="none", stroke=INK, stroke_width="5", opacity="0.6"))
+    s.add(circ(1760, 1120, 54, fill="url(#蜡)"), strokes([[(1736, 1100), (1784, 1140)], [(1784, 1100), (1736, 1140)]], "#d8a090", 4, 0.5))
+    s.add(grain_layer())
+    s.close()
+    for k in "123579":
+        pass
+    for k in ["1", "2", "3", "5", "7", "8", "9"]:
+        x0, y0, x1, y1 = cell_rect(k)
+        cx, cy = (x0 + x1) / 2, (y0 + y1) / 2
+        s.group(f"框组-1-1{k}", P(box(x0 + 8, y0 + 8, x1 - 8, y1 - 8, amp=1.5), fill="#d8c49a", opacity="0.4"),
+                P(box(cx - 34, cy - 34, cx + 34, cy + 34, amp=1.5), fill="none", stroke=INK, stroke_width="5", opacity="0.85"))
+        s.group(f"框组-1-1{k}-1", P(box(cx - 26, cy - 26, cx + 26, cy + 26, amp=1), fill="#efe2c0", opacity="0.6"))
+        s.group(f"框组-1-1{k}-2", strokes([[(cx - 26, cy), (cx - 6, cy + 24), (cx + 32, cy - 30)]], "#8a2b1e", 10, 0.95), hidden=True)
+        s.group(f"框组-1-1{k}-Btn", P(box(x0 + 4, y0 + 4, x1 - 4, y1 - 4), fill="#000", opacity="0.02"))
+        # The lamps: the same plan, smaller.
+        lx0, ly0, lx1, ly1 = cell_rect(k, scale=0.7, ox=880, oy=820)
+        lcx, lcy = (lx0 + lx1) / 2, (ly0 + ly1) / 2
+        s.group(f"框组-2-2{k}-1", circ(lcx, lcy, 24, fill="#3a3024"), circ(lcx, lcy, 24, fill="none", stroke=INK, stroke_width="4"))
+        s.group(f"框组-2-2{k}-2", circ(lcx, lcy, 50, fill="url(#光点)", opacity="0.8"), circ(lcx, lcy, 22, fill="#ffb35a"),
+                circ(lcx - 6, lcy - 6, 6, fill="#fff0c8"), hidden=True)
+    s.group("gczd", P(box(800, 210, 1480, 1180), fill="#000", opacity="0.02"), hidden=True)
+    s.group("light", P(box(790, 200, 1490, 750, amp=1.5), fill="none", stroke="#ffd890", stroke_width="16", opacity="0.35", filter="url(#影小)"))
+    s.group("完成解密-d", P(box(800, 210, 1480, 740, amp=1), fill="#d8c49a", opacity="0.55"), hidden=True)
+    s.group("完成解密-zd", P(box(600, 120, 1960, 1250), fill="#000", opacity="0.02"), hidden=True)
+
+    def foot(cx, cy):
+        return (ell(cx - 12, cy + 8, 20, 34, fill="#5a2a1a", opacity="0.85") + circ(cx - 2, cy - 36, 9, fill="#5a2a1a", opacity="0.85")
+                + ell(cx + 26, cy - 4, 18, 30, fill="#5a2a1a", opacity="0.85", transform=f"rotate(10 {I(cx + 26)} {I(cy - 4)})"))
+
+    def arrow(a, b):
+        (ax, ay), (bx, by) = a, b
+        L = math.hypot(bx - ax, by - ay)
+        ux, uy = (bx - ax) / L, (by - ay) / L
+        tip = (bx - ux * 30, by - uy * 30)
+        head = [(tip[0] - ux * 34 - uy * 22, tip[1] - uy * 34 + ux * 22), tip, (tip[0] - ux * 34 + uy * 22, tip[1] - uy * 34 - ux * 22)]
+        return stroke([(ax + ux * 40, ay + uy * 40), tip], "#8a2b1e", 10, 0.9) + stroke(head, "#8a2b1e", 10, 0.9)
+
+    def centre(k):
+        x0, y0, x1, y1 = cell_rect(k)
+        return (x0 + x1) / 2, (y0 + y1) / 2
+
+    steps = [foot(*centre("3")), arrow(centre("3"), centre("7")), foot(*centre("7")), arrow(centre("7"), centre("8")),
+             foot(*centre("8")), arrow(centre("8"), centre("5")), foot(*centre("5"))]
+    for n, art in enumerate(steps, start=1):
+        s.group(f"完成解密-{n}", art, hidden=True)
+    s.write(ROOT, "level3/qd_closeups.svg")
+
+
+@sheet
+def qd_well():
+    s = Sheet("墙D 特写 第三夜 枯井", 311)
+    WX, WY = 1280, 680
+    s.open("枯井解密特写")
+    s.add(rect(0, 0, 2560, 1440, fill="#1a140e"), rect(0, 0, 2560, 1440, fill="#000", filter="url(#斑驳)", opacity="0.6"))
+    s.add(circ(WX, WY, 620, fill="#0e0a06"), circ(WX, WY, 640, fill="none", stroke="#3a3024", stroke_width="30", opacity="0.8"))
+    s.add(circ(400, 200, 900, fill="url(#雨光)", opacity="0.5"))
+    s.add(rain_lines(0, 0, 2560, 1440, 80, 5, (40, 100), "#c8bca4", (0.05, 0.15)))
+    s.close()
+
+    def ring(r0, r1, seed):
+        d = (f"M{WX - r1} {WY}A{r1} {r1} 0 1 0 {WX + r1} {WY}A{r1} {r1} 0 1 0 {WX - r1} {WY}Z"
+             f"M{WX - r0} {WY}A{r0} {r0} 0 1 1 {WX + r0} {WY}A{r0} {r0} 0 1 1 {WX - r0} {WY}Z")
+        blocks = "".join(stroke([(WX + r0 * math.cos(math.radians(a)), WY + r0 * math.sin(math.radians(a))),
+                                 (WX + r1 * math.cos(math.radians(a)), WY + r1 * math.sin(math.radians(a)))], "#1a140e", 4, 0.6)
+                         for a in range(0, 360, 24))
+        notch = P(poly([(WX - 26, WY - r1 - 4), (WX + 26, WY - r1 - 4), (WX + 18, WY - r0 + 4), (WX - 18, WY - r0 + 4)]), fill="#0a0604")
+        notch_rim = stroke([(WX - 26, WY - r1 + 2), (WX - 18, WY - r0 + 6)], "#e8dcc0", 4, 0.8) + stroke([(WX + 26, WY - r1 + 2), (WX + 18, WY - r0 + 6)], "#e8dcc0", 4, 0.8)
+        return (f'<g transform="translate(10 18)">' + P(d, fill=SHADOW, opacity="0.6", filter="url(#影)", fill_rule="evenodd") + '</g>'
+                + P(d, fill="url(#石)", fill_rule="evenodd") + P(d, fill="#000", filter="url(#石纹)", opacity="0.3", fill_rule="evenodd")
+                + blocks + notch + notch_rim
+                + P(f"M{WX - r1 * 0.7} {WY - r1 * 0.7}A{r1} {r1} 0 0 1 {WX + r1 * 0.7} {WY - r1 * 0.7}", fill="none", stroke=RIM, stroke_width="4", opacity="0.5"))
+
+    s.group("wai", ring(300, 530, 1))
+    for k, ang, mark in (("1", 90, "bell"), ("2", 210, "bowl"), ("3", 330, "flower")):
+        a = math.radians(ang - 90)
+        x, y = WX + 415 * math.cos(a), WY + 415 * math.sin(a)
+        niche = f"M{I(x - 88)} {I(y)}A88 88 0 1 0 {I(x + 88)} {I(y)}A88 88 0 1 0 {I(x - 88)} {I(y)}Z"
+        art = [P(niche, fill="#0e0a06"), P(niche, fill="none", stroke="#2a2018", stroke_width="6")]
+        # The engraved mark at the niche's top, so that the niche itself shows which way is up.
+        mx, my = x, y - 62
+        if mark == "bell":
+            art.append(P(f"M{I(mx - 14)} {I(my + 12)}C{I(mx - 12)} {I(my - 4)} {I(mx - 8)} {I(my - 14)} {I(mx)} {I(my - 14)}C{I(mx + 8)} {I(my - 14)} {I(mx + 12)} {I(my - 4)} {I(mx + 14)} {I(my + 12)}Z", fill="#c8b898", opacity="0.8"))
+        elif mark == "bowl":
+            art.append(P(f"M{I(mx - 18)} {I(my - 4)}C{I(mx - 16)} {I(my + 14)} {I(mx + 16)} {I(my + 14)} {I(mx + 18)} {I(my - 4)}Z", fill="#c8b898", opacity="0.8"))
+        else:
+            art.append(stroke([(mx, my + 14), (mx, my - 2)], "#c8b898", 4, 0.8))
+            art.extend(circ(mx + 8 * math.cos(math.radians(b)), my - 8 + 8 * math.sin(math.radians(b)), 5, fill="#c8b898", opacity="0.8") for b in range(0, 360, 72))
+        s.group(f"wai-slot-{k}", *art)
+    s.group("nei", ring(110, 290, 2))
+    s.group("nei-遮挡", circ(WX, WY, 112, fill="url(#深石)"), circ(WX, WY, 112, fill="#000", filter="url(#石纹)", opacity="0.5"), hidden=True)
+    s.group("nei-btn", circ(WX, WY, 110, fill="url(#光点)", opacity="0.9"), circ(WX, WY, 70, fill="url(#石)"),
+            circ(WX, WY, 70, fill="#ffe2a0", opacity="0.35"), circ(WX - 20, WY - 20, 16, fill="#fff0c8", opacity="0.7"), hidden=True)
+    # The mode switch: pick (a hand) or turn (an arrow), at the left.
+    for name, y, icon in (("p1", 520, "hand"), ("ro1", 800, "turn")):
+        x = 330
+        d = box(x - 100, y - 100, x + 100, y + 100, amp=1.5)
+        art = [five(d, "#2a2420", dx=6, dy=10, blur="影小", rim=[(x - 98, y - 98), (x + 98, y - 98)])]
+        if icon == "hand":
+            # a card lifted: pick a card up or set it down
+            art.append(P(box(x - 34, y - 10, x + 34, y + 56, amp=1), fill="#e8dcc0", opacity="0.9"))
+            art.append(stroke([(x, y - 24), (x, y - 70)], "#e8dcc0", 12, 0.9))
+            art.append(P(poly([(x - 26, y - 56), (x, y - 84), (x + 26, y - 56)]), fill="#e8dcc0"))
+        else:
+            art.append(P(f"M{x - 50} {y + 10}A52 52 0 1 1 {x + 10} {y + 52}", fill="none", stroke="#e8dcc0", stroke_width="14", stroke_linecap="round"))
+            art.append(P(poly([(x - 76, y + 2), (x - 24, y + 2), (x - 50, y + 44)]), fill="#e8dcc0"))
+        s.group(f"PickRoBtn-{name}", *art)
+        sel = "p2" if name == "p1" else "ro2"
+        s.group(f"PickRoBtn-{name}-{sel}", P(d, fill="none", stroke="#ffe2a0", stroke_width="10", opacity="0.85"), hidden=(sel == "ro2"))
+    # The three cards the rite asks for, each upright, its mark matching a niche.
+    for k, x in (("1", 2150), ("2", 2150), ("3", 2150)):
+        y = {"1": 380, "2": 640, "3": 900}[k]
+        c = box(x - 70, y - 70, x + 70, y + 70, amp=1.5)
+        art = [five(c, "url(#旧纸)", tex="纸纹", texop=0.3, dx=4, dy=8, blur="影小", rim=[(x - 68, y - 68), (x + 68, y - 68)])]
+        if k == "1":
+            art.append(P(f"M{x - 36} {y + 34}C{x - 32} {y - 10} {x - 22} {y - 40} {x} {y - 40}C{x + 22} {y - 40} {x + 32} {y - 10} {x + 36} {y + 34}Z", fill="url(#黄铜)"))
+            art.append(circ(x, y + 40, 8, fill="#4a3822"))
+        elif k == "2":
+            art.append(P(f"M{x - 48} {y - 8}C{x - 44} {y + 34} {x + 44} {y + 34} {x + 48} {y - 8}Z", fill="#8a5a38"))
+            art.append(ell(x, y - 8, 48, 12, fill="#5a3420"))
+        else:
+            art.append(stroke([(x, y + 50), (x, y - 10)], "#6a6a3a", 6, 1))
+            art.extend(ell(x + 16 * math.cos(math.radians(b)), y - 28 + 16 * math.sin(math.radians(b)), 14, 8, fill="#a8c8d8",
+                           transform=f"rotate({b} {I(x + 16 * math.cos(math.radians(b)))} {I(y - 28 + 16 * math.sin(math.radians(b)))})") for b in range(0, 360, 60))
+            art.append(circ(x, y - 28, 7, fill="#e8c43a"))
+        art.append(stroke([(x - 20, y - 58), (x, y - 66), (x + 20, y - 58)], "#6a5436", 4, 0.7))
+        s.group(f"祭祀道具-{k}", *art, hidden=True)
+    s.group("完成解密", circ(WX, WY, 300, fill="url(#光点)", opacity="0.7"), circ(WX, WY, 110, fill="#2a2018"),
+            ell(WX, WY + 40, 120, 40, fill="#4a3e30"), hidden=True)
+    s.open("光影")
+    s.add(grain_layer())
+    s.close()
+    s.write(ROOT, "level3/qd_well.svg")
+
+
 @sheet
 def items():
     """The night's items at inventory size: rain light from the upper right, a contact shadow below each."""
