@@ -1018,6 +1018,121 @@ def qd_well():
     s.write(ROOT, "level3/qd_well.svg")
 
 
+def book_window(kind, cx, cy, r=120):
+    """A cut-out in the book's last page, shaped like what goes in it."""
+    if kind == "envelope":
+        return box(cx - r, cy - r * 0.65, cx + r, cy + r * 0.65, amp=2)
+    if kind == "cassette":
+        return box(cx - r, cy - r * 0.62, cx + r, cy + r * 0.62, amp=1)
+    if kind == "star":
+        return star_shape(cx, cy, r * 1.05, 5, 0.45)
+    return poly([(cx - r, cy + r * 0.75), (cx + r, cy + r * 0.75), (cx, cy - r * 0.95)])
+
+
+@sheet
+def qa_closeups():
+    s = Sheet("墙A 特写 第三夜", 312)
+    # Through the peephole tonight: the landing taped off, rain at its window, a small red boot at the edge.
+    s.open("猫眼外-关卡3")
+    s.add(runnels(1216, 430, 1344, 560, 5))
+    s.add(tape((860, 520), (1700, 700), 46, 20), tape((840, 800), (1720, 640), 46, 16))
+    boot = "M1470 930C1470 880 1490 850 1520 850L1560 850C1574 850 1580 870 1580 900L1580 930C1610 936 1640 950 1640 972L1640 990L1470 990Z"
+    s.add(five(boot, "#8a2b1e", dx=6, dy=8, blur="影小", rim=[(1520, 852), (1578, 856)]))
+    s.add(ell(1540, 1000, 120, 18, fill="#9c8f7a", opacity="0.3"), circ(1600, 900, 8, fill="#f4ead4", opacity="0.6"))
+    s.close()
+    s.group("猫眼外-女儿对话Btn", circ(1280, 1010, 120, fill="url(#暖光)", opacity="0.9"),
+            ell(1280, 1024, 100, 14, fill="#ffd890", opacity="0.8"), ell(1280, 1024, 40, 6, fill="#fff0c8", opacity="0.9"), hidden=True)
+    # The picture book on the desk, at the desk's far edge; its cover shows what has been laid in.
+    s.open("书桌中间特写-关卡3-故事书btn")
+    bk = wob([(1740, 40), (2230, 30), (2250, 176), (1760, 190)], amp=1.5, step=60)
+    s.add(circ(1990, 110, 260, fill="url(#暖光)", opacity="0.5"))
+    s.add(five(bk, "#6a2a20", tex="纸纹", texop=0.3, dx=8, dy=14, rim=[(1742, 42), (2228, 32), (2248, 174)]))
+    s.add(P(wob([(1760, 176), (2246, 164), (2250, 200), (1764, 214)], amp=1), fill="#efe2c0"))
+    s.add(P(crescent(1840, 110, 36), fill="#e8c43a", opacity="0.9"), strokes([[(1900, 90), (2150, 84)], [(1900, 130), (2080, 126)]], "#e8c43a", 8, 0.8))
+    s.close()
+    for k, kind, x in (("1", "envelope", 1880), ("2", "cassette", 1960), ("3", "star", 2040), ("4", "tri", 2120)):
+        s.group(f"书桌中间特写-关卡3-故事书btn-道具组-{k}", P(book_window(kind, x, 150, 22), fill="#ffe2a0", opacity="0.9"), hidden=True)
+    # The book open at its last spread: four windows cut in the page, a child's picture round them.
+    s.open("故事书")
+    s.add(rect(0, 0, 2560, 1440, fill="#1a120a"), rect(0, 0, 2560, 1440, fill="#000", filter="url(#木纹)", opacity="0.6"))
+    s.add(circ(600, 300, 1100, fill="url(#暖光)", opacity="0.45"))
+    left = wob([(300, 200), (1270, 240), (1270, 1240), (320, 1200)], amp=3, step=80)
+    right = wob([(1290, 240), (2260, 200), (2240, 1200), (1290, 1240)], amp=3, step=80)
+    for d in (left, right):
+        s.add(five(d, "url(#纸)", tex="纸纹", texop=0.35, dx=14, dy=22))
+    s.add(stroke([(1280, 240), (1280, 1240)], SHADOW, 30, 0.45, filter="url(#影小)"))
+    # The left page: the child's drawing of a house at night, a moon, a small figure at the door.
+    s.add(P(poly([(520, 900), (800, 680), (1080, 900), (1080, 1120), (520, 1120)]), fill="none", stroke="#6a86a0", stroke_width="8", opacity="0.8"))
+    s.add(P(box(760, 960, 840, 1120, amp=3), fill="none", stroke="#8a2b1e", stroke_width="8", opacity="0.8"))
+    s.add(P(crescent(1000, 420, 80), fill="#e8c43a", opacity="0.9", transform="rotate(200 1000 420)"))
+    s.add(strokes([[(640, 1120), (640, 1040)], [(620, 1060), (660, 1060)], [(640, 1040), (620, 1000)], [(640, 1040), (660, 1000)]], "#8a2b1e", 7, 0.8))
+    s.add(circ(640, 1020, 16, fill="none", stroke="#8a2b1e", stroke_width="6", opacity="0.8"))
+    s.add(strokes([[(420, 300 + 40 * j), (560 + 30 * (j % 2), 300 + 40 * j)] for j in range(3)], INK, 6, 0.4))
+    s.close()
+    for k, kind, (cx, cy) in (("1", "envelope", (1540, 480)), ("2", "cassette", (1980, 480)), ("3", "star", (1540, 900)),
+                              ("4", "tri", (1980, 900))):
+        d = book_window(kind, cx, cy, 130)
+        s.open(f"故事书-收集{k}")
+        s.add(P(d, fill="#1a120a"), P(d, fill="none", stroke="#6a5436", stroke_width="6", opacity="0.8"))
+        # What belongs in each window is drawn round it in the child's crayon, so no two read alike.
+        if kind == "envelope":
+            s.add(stroke([(cx - 130, cy - 84), (cx, cy + 10), (cx + 130, cy - 84)], "#8a2b1e", 7, 0.8))
+        elif kind == "cassette":
+            s.add(circ(cx - 60, cy + 10, 26, fill="none", stroke="#6a86a0", stroke_width="7", opacity="0.85"),
+                  circ(cx + 60, cy + 10, 26, fill="none", stroke="#6a86a0", stroke_width="7", opacity="0.85"))
+        elif kind == "star":
+            s.add(P(star_shape(cx, cy, 160, 5, 0.45), fill="none", stroke="#e8c43a", stroke_width="6", opacity="0.8"))
+        else:
+            s.add(strokes([[(cx - 150, cy + 120), (cx + 150, cy + 120)], [(cx - 120, cy + 146), (cx + 120, cy + 146)]], INK, 5, 0.4))
+        s.close()
+        s.group(f"故事书-收集{k}-0", P(d, fill="#ffe2a0", opacity="0.25"), P(book_window(kind, cx, cy, 100), fill="#ffe6a8", opacity="0.85"),
+                P(book_window(kind, cx, cy, 60), fill="#fffaf0", opacity="0.7"), hidden=True)
+    s.group("故事书-完成解密-light", circ(1760, 690, 700, fill="url(#星光)", opacity="0.6"), hidden=True)
+    s.group("故事书-完成解密-yy", rect(0, 0, 2560, 1440, fill="#fff6dc", opacity="0.5"), hidden=True)
+    s.group("故事书-完成解密-zd", rect(0, 0, 2560, 1440, fill="#000", opacity="0.02"), hidden=True)
+    # The closing paper: a case-file page for the closing words.
+    s.open("结尾文字-d")
+    s.add(rect(0, 0, 2560, 1440, fill="#0a0604", opacity="0.85"))
+    s.add(paper(480, 110, 2080, 1270, -0.6, lift=24))
+    s.add(P(box(560, 170, 2000, 196, amp=1), fill="#8a2b1e", opacity="0.55"))
+    s.close()
+    s.group("结尾文字-d-遮挡", rect(1080, 1260, 1480, 1440, fill="#000", opacity="0.02"))
+    # The report: an investigation form with four fields, a submit key, its two verdict lines and a seal.
+    s.open("线索6-文件特写3")
+    s.add(rect(0, 0, 2560, 1440, fill="#0a0604", opacity="0.8"))
+    s.add(paper(560, 90, 2000, 1300, 0.5, lift=24))
+    s.add(P(box(640, 150, 1920, 176, amp=1), fill="#8a2b1e", opacity="0.6"))
+    for k in range(4):
+        y = 430 + k * 150
+        s.add(P(box(1060, y - 50, 1700, y + 50, amp=1.5), fill="#efe2c0"), P(box(1060, y - 50, 1700, y + 50, amp=1.5), fill="none", stroke=INK, stroke_width="3", opacity="0.6"))
+    s.add(strokes([[(700, 1090), (1200, 1086)], [(700, 1160), (1100, 1156)]], INK, 3, 0.3))
+    s.close()
+    sb = box(1480, 1020, 1860, 1140, amp=1.5)
+    s.group("线索6-文件特写3-提交报告btn", five(sb, "#2a1e16", dx=5, dy=9, blur="影小", rim=[(1482, 1022), (1858, 1022)]),
+            stroke([(1500, 1024), (1840, 1024)], "#8c7246", 3, 0.8))
+    st = f"M1560 560A170 170 0 1 0 1900 560A170 170 0 1 0 1560 560Z"
+    s.group("线索6-文件特写3-提交报告ui-ComPuzz", P(st, fill="none", stroke=WAX, stroke_width="14", opacity="0.85", transform="rotate(-12 1730 560)"),
+            P(f"M1600 560A130 130 0 1 0 1860 560A130 130 0 1 0 1600 560Z", fill="none", stroke=WAX, stroke_width="5", opacity="0.8"), hidden=True)
+    s.group("线索6-文件特写3-报纸发光三角2", circ(1840, 260, 150, fill="url(#星光)", opacity="0.8"), hidden=True)
+    s.group("线索6-文件特写3-反馈-loading", circ(0, 0, 1, fill="none"), *[circ(1500 + 26 * math.cos(math.radians(a)), 960 + 26 * math.sin(math.radians(a)), 7,
+            fill="#8c7246", opacity=f"{0.3 + 0.7 * k / 8:.2f}") for k, a in enumerate(range(0, 360, 45))], hidden=True)
+    s.write(ROOT, "level3/qa_closeups.svg")
+
+
+@sheet
+def cutscene():
+    s = Sheet("第三夜 过场", 313)
+    for name, deg in (("枯井文件", -1.5), ("星辰文件", 1.2), ("收音机文件", -0.8), ("报纸三角文件", 1.6)):
+        s.open(f"流程物品诗歌组-{name}-d2")
+        s.add(paper(780, 200, 1780, 1180, deg, fill="url(#旧纸)", lift=26))
+        s.add(P(box(860, 260, 1700, 280, amp=1), fill="#6a5436", opacity="0.35"))
+        s.close()
+        s.group(f"流程物品诗歌组-{name}-退出Btn", five(box(1180, 1110, 1380, 1200, amp=1.5), "#2a1e16", dx=4, dy=8, blur="影小",
+                                                    rim=[(1182, 1112), (1378, 1112)]),
+                stroke([(1240, 1140), (1280, 1170), (1320, 1140)], "#e9eef8", 10, 0.9), hidden=True)
+    s.write(ROOT, "level3/cutscene.svg")
+
+
 @sheet
 def items():
     """The night's items at inventory size: rain light from the upper right, a contact shadow below each."""
