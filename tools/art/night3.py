@@ -175,6 +175,8 @@ def qa_whiteboard():
     s = Sheet("墙A 白板特写 第三夜 证据板", 301)
     x0, y0, x1, y1 = BOARD
     s.open("关卡3")
+    # (a clear sheet under it all, so that the board's own place is the canvas and its labels sit by it)
+    s.add(rect(0, 0, 2560, 1440, fill="#000", opacity="0.01"))
     s.add(cork(x0, y0, x1, y1))
     # Row rules in chalk; the headings are the scene's.
     for y in (470, 710, 950):
