@@ -589,8 +589,12 @@ def qb_closeups():
     # The view from the window tonight: rain, a break in the clouds with fifteen stars in it, the moon low.
     s.open("窗外")
     s.add(rain_sky(90, 80, 2470, 1360, (1200, 620, 900, 470)))
-    s.add(circ(2140, 930, 200, fill="url(#雨光)", opacity="0.9"), circ(2140, 930, 62, fill="#e8dcc0", opacity="0.9"),
-          circ(2128, 920, 56, fill="#f4ead4", opacity="0.6"), ell(2140, 960, 220, 40, fill="#2e2620", opacity="0.8", filter="url(#晕小)"))
+    moon = "M2078 930A62 62 0 1 0 2202 930A62 62 0 1 0 2078 930Z"
+    s.add(circ(2140, 930, 200, fill="url(#雨光)", opacity="0.9"), P(moon, fill="#e8dcc0", opacity="0.92"),
+          P(moon, fill="#000", filter="url(#斑)", opacity="0.35"),
+          P("M2170 872A62 62 0 0 1 2170 988A76 76 0 0 0 2170 872Z", fill="#8a7c66", opacity="0.45"),
+          circ(2120, 912, 9, fill="#b8ac92", opacity="0.6"), circ(2150, 950, 6, fill="#b8ac92", opacity="0.5"),
+          ell(2140, 965, 230, 36, fill="#2e2620", opacity="0.85", filter="url(#晕小)"))
     for _ in range(40):
         x, y = pen.R.uniform(450, 1950), pen.R.uniform(200, 1020)
         s.add(circ(x, y, pen.R.uniform(1.5, 3), fill="#e8dcc0", opacity=f"{pen.R.uniform(0.2, 0.5):.2f}"))
@@ -784,6 +788,8 @@ def qc_radio():
     x0, y0, x1, y1 = 633, 299, 1204, 932
     deck = box(x0, y0, x1, y1, amp=1.5)
     s.open("收音机界面")
+    # (a clear sheet under the overlay, so that its labels are placed on the canvas)
+    s.add(rect(0, 0, 2560, 1440, fill="#000", opacity="0.01"))
     s.add(five(deck, "url(#黄铜)", tex="铁锈", texop=0.3, dx=10, dy=16, rim=[(x0 + 6, y0 + 6), (x1 - 6, y0 + 6), (x1 - 6, y1 - 6)]))
     for sx, sy in [(x0 + 24, y0 + 24), (x1 - 24, y0 + 24), (x0 + 24, y1 - 24), (x1 - 24, y1 - 24)]:
         s.add(circ(sx, sy, 11, fill="#4a3822"), stroke([(sx - 7, sy), (sx + 7, sy)], "#e2c890", 2, 0.7))
@@ -820,6 +826,7 @@ def qc_radio():
     dx0, dy0, dx1, dy1 = 1257, 299, 1925, 594
     panel = box(dx0, dy0, dx1, dy1, amp=1.5)
     s.open("显示器")
+    s.add(rect(0, 0, 2560, 1440, fill="#000", opacity="0.01"))
     s.add(five(panel, "url(#胡桃)", tex="木纹", texop=0.5, dx=8, dy=12, rim=[(dx0, dy0), (dx1, dy0), (dx1, dy1)]))
     s.add(P(box(dx0 + 30, dy0 + 30, dx0 + 380, dy1 - 30, amp=1), fill="#0a0806"),
           P(box(dx0 + 30, dy0 + 30, dx0 + 380, dy1 - 30, amp=1), fill="none", stroke="url(#黄铜)", stroke_width="6"))

@@ -1,24 +1,27 @@
 #!/usr/bin/env python3
-"""Night 3's grade of the room: python3 tools/art/night3_grade.py content/art
+"""Night 3's grade of the room: python3 tools/art/night3_grade.py content/art [--patches]
 reads the room's own sheets and writes them again under level3/ in the rain's light: every colour keeps its
 lightness and takes the sepia of the night (shadow #120c08, wall #4a3a2a, rain #9c8f7a, paper #d8c49a); the
 cold moon rims become the grey rain light; the lamp's warm colours keep half their warmth, so it stays the one
 warm source. The drawing itself is the room's, so the walls still join up and every state still sits on the
-other. The night's own things on the walls are drawn in night3.py."""
+other. The night's own things on the walls are drawn in night3.py.
+With --patches it prints, instead, the scene patches that point every room and device object at its graded picture
+(those the night draws anew, such as the window's view and the rain light, are left to the night's own sheets)."""
 import os
 import re
 import sys
+import xml.etree.ElementTree as ET
 
-ROOT = sys.argv[1] if len(sys.argv) > 1 else "content/art"
+ROOT = next((a for a in sys.argv[1:] if not a.startswith("--")), "content/art")
 
 # Lightness (0..1) to the night's colour, through the palette's own stops.
 RAMP = [(0.0, (0x0a, 0x07, 0x05)), (0.06, (0x12, 0x0c, 0x08)), (0.2, (0x3a, 0x2c, 0x1f)), (0.3, (0x4a, 0x3a, 0x2a)),
         (0.55, (0x84, 0x77, 0x62)), (0.7, (0x9c, 0x8f, 0x7a)), (0.85, (0xd8, 0xc4, 0x9a)), (1.0, (0xf4, 0xea, 0xd4))]
 
-# Sheets of the room, with the groups each holds. The whole sheet is graded: a group the scene doesn't use
-# costs nothing.
-SHEETS = ["qa", "qb", "qc", "qd", "qa_furniture", "qb_furniture", "qc_furniture", "qd_furniture", "大柜组",
-          "qa_closeups", "qb_closeups"]
+# The room's sheets and its devices'. The whole sheet is graded: a group the scene doesn't use costs nothing.
+SHEETS = ["room/qa", "room/qb", "room/qc", "room/qd", "room/qa_furniture", "room/qb_furniture", "room/qc_furniture",
+          "room/qd_furniture", "room/大柜组", "room/qa_closeups", "room/qb_closeups", "devices/bookcase", "devices/keypad",
+          "devices/phone", "devices/radio", "devices/synth", "devices/synthports", "devices/tv"]
 
 
 def ramp(l):
@@ -55,15 +58,61 @@ def recolour(text):
     return HEX.sub(sub, text)
 
 
+SCENES = os.path.join(os.path.dirname(ROOT), "scenes")
+OWN = {"QB/窗外", "QB/月光", "QB/特写/窗外", "QB/特写/望远镜特写"}
+
+
+def graded(sheet):
+    if not sheet or not sheet.startswith(("room/", "devices/")) or sheet.startswith("room/大柜组.svg"):
+        return None
+    f, g = sheet.split("#")
+    return "level3/" + f.replace("/", "_", 1) + "#" + g
+
+
+def walk(el, path, overrides, out):
+    """Every object under el with its sheet, as the room's fragments and their include patches leave it."""
+    for ch in el:
+        if ch.tag == "object":
+            p = path + [ch.get("name")]
+            key = "/".join(p)
+            if g := graded(overrides.get(key, ch.get("sheet"))):
+                out.append((key, g))
+            walk(ch, p, overrides, out)
+        elif ch.tag == "include" and ch.get("file").startswith(("room/", "devices/")):
+            t = ET.parse(os.path.join(SCENES, ch.get("file"))).getroot()
+            name = ch.get("name")
+            base = path + [name] if name else path
+            ov = dict(overrides)
+            for pt in ch.findall("patch"):
+                if pt.get("sheet"):
+                    pp = pt.get("path")
+                    ov["/".join(base + ([] if pp == "." else pp.split("/")))] = pt.get("sheet")
+            if name:
+                top = [c for c in t if c.tag == "object"][0]
+                if g := graded(ov.get("/".join(base), top.get("sheet"))):
+                    out.append(("/".join(base), g))
+                walk(top, base, ov, out)
+            else:
+                walk(t, base, ov, out)
+
+
+def patches():
+    out = []
+    walk(ET.parse(os.path.join(SCENES, "room", "walls.xml")).getroot(), [], {}, out)
+    for p, s in out:
+        if p not in OWN:
+            print(f'      <patch path="{p}" sheet="{s}" />')
+
+
 def main():
     for name in SHEETS:
-        src = os.path.join(ROOT, "room", name + ".svg")
+        src = os.path.join(ROOT, name + ".svg")
         with open(src, encoding="utf-8") as f:
             text = f.read()
         text = recolour(text)
         text = re.sub(r"<title>([^<]*)</title>", lambda m: "<title>" + m.group(1).replace("第一夜", "第三夜") + " 雨</title>",
                       text, count=1)
-        dst = os.path.join(ROOT, "level3", "room_" + name + ".svg")
+        dst = os.path.join(ROOT, "level3", name.replace("/", "_") + ".svg")
         os.makedirs(os.path.dirname(dst), exist_ok=True)
         with open(dst, "w", encoding="utf-8") as f:
             f.write(text)
@@ -71,4 +120,7 @@ def main():
 
 
 if __name__ == "__main__":
-    main()
+    if "--patches" in sys.argv:
+        patches()
+    else:
+        main()
