@@ -662,8 +662,9 @@ def qb_closeups():
     s.add(P(poly([(wc - 30, wy - 420), (wc + 30, wy - 420), (wc + 20, wy - 370), (wc - 20, wy - 370)]), fill="#d8c49a", opacity="0.7"),
           P(poly([(wc - 26, wy - 268), (wc + 26, wy - 268), (wc + 18, wy - 226), (wc - 18, wy - 226)]), fill="#d8c49a", opacity="0.7"))
     for ang, kind in ((90, "bell"), (210, "bowl"), (330, "flower")):
-        a = math.radians(ang - 90)
-        x, y = wc + 325 * math.cos(a), wy + 325 * math.sin(a)
+        # anticlockwise from the notches, as the well's niches are
+        a = math.radians(ang)
+        x, y = wc - 325 * math.sin(a), wy - 325 * math.cos(a)
         s.add(circ(x, y, 70, fill="#1a120a", opacity="0.5"))
         if kind == "bell":
             s.add(P(f"M{I(x - 30)} {I(y + 28)}C{I(x - 28)} {I(y - 10)} {I(x - 18)} {I(y - 34)} {I(x)} {I(y - 34)}C{I(x + 18)} {I(y - 34)} {I(x + 28)} {I(y - 10)} {I(x + 30)} {I(y + 28)}Z", fill="#120c08", opacity="0.85"))
@@ -960,15 +961,18 @@ def qd_well():
                          for a in range(0, 360, 24))
         notch = P(poly([(WX - 26, WY - r1 - 4), (WX + 26, WY - r1 - 4), (WX + 18, WY - r0 + 4), (WX - 18, WY - r0 + 4)]), fill="#0a0604")
         notch_rim = stroke([(WX - 26, WY - r1 + 2), (WX - 18, WY - r0 + 6)], "#e8dcc0", 4, 0.8) + stroke([(WX + 26, WY - r1 + 2), (WX + 18, WY - r0 + 6)], "#e8dcc0", 4, 0.8)
-        return (f'<g transform="translate(10 18)">' + P(d, fill=SHADOW, opacity="0.6", filter="url(#影)", fill_rule="evenodd") + '</g>'
+        return (P(d, fill=SHADOW, opacity="0.6", filter="url(#影)", fill_rule="evenodd")
                 + P(d, fill="url(#石)", fill_rule="evenodd") + P(d, fill="#000", filter="url(#石纹)", opacity="0.3", fill_rule="evenodd")
                 + blocks + notch + notch_rim
                 + P(f"M{WX - r1 * 0.7} {WY - r1 * 0.7}A{r1} {r1} 0 0 1 {WX + r1 * 0.7} {WY - r1 * 0.7}", fill="none", stroke=RIM, stroke_width="4", opacity="0.5"))
 
     s.group("wai", ring(300, 530, 1))
+    # The niches sit at 90, 210 and 330 degrees of the ring, counted anticlockwise from its notch. The ring
+    # starts turned by 120 degrees and its niches turn with it, so they are drawn where that leaves them, each
+    # with its mark upright: the ring's own turn tilts them.
     for k, ang, mark in (("1", 90, "bell"), ("2", 210, "bowl"), ("3", 330, "flower")):
-        a = math.radians(ang - 90)
-        x, y = WX + 415 * math.cos(a), WY + 415 * math.sin(a)
+        a = math.radians(ang + 120)
+        x, y = WX - 415 * math.sin(a), WY - 415 * math.cos(a)
         niche = f"M{I(x - 88)} {I(y)}A88 88 0 1 0 {I(x + 88)} {I(y)}A88 88 0 1 0 {I(x - 88)} {I(y)}Z"
         art = [P(niche, fill="#0e0a06"), P(niche, fill="none", stroke="#2a2018", stroke_width="6")]
         # The engraved mark at the niche's top, so that the niche itself shows which way is up.
