@@ -1146,6 +1146,55 @@ def cutscene():
     s.write(ROOT, "level3/cutscene.svg")
 
 
+TUBE = "M780 230 Q1055 214 1330 230 Q1420 230 1420 320 Q1436 515 1420 710 Q1420 800 1330 800 Q1055 816 780 800 Q690 800 690 710 Q674 515 690 320 Q690 230 780 230 Z"
+
+
+def tube_glass():
+    lines = "".join(f"M690 {y}H1420" for y in range(236, 800, 8))
+    return (P(lines, stroke="#000", stroke_width="2", opacity="0.18", fill="none")
+            + P("M740 270Q900 250 1060 262Q900 300 760 360Z", fill="#fff6dc", opacity="0.08")
+            + P(TUBE, fill="none", stroke="#0a0604", stroke_width="18", opacity="0.6"))
+
+
+@sheet
+def tv():
+    s = Sheet("电视 第三夜 节目", 314, extra_defs=f'<clipPath id="屏"><path d="{TUBE}"/></clipPath>')
+    s.out.append('<g id="频道1" clip-path="url(#屏)">')
+    s.add(P(TUBE, fill="url(#夜空)"), P(box(700, 240, 1410, 800, amp=0), fill="#4a3a2a", opacity="0.6"))
+    s.add(P("M760 800C760 640 800 560 880 560C960 560 1000 640 1000 800Z", fill="#1a120a"), circ(880, 500, 60, fill="#1a120a"))
+    s.add(P(box(1080, 300, 1380, 560, amp=1), fill="#2a221a"), P(box(1080, 300, 1380, 560, amp=1), fill="none", stroke="#c8b898", stroke_width="4"))
+    s.add(P("M1100 520C1160 460 1220 500 1260 430C1300 380 1340 400 1370 350", fill="none", stroke="#c8b898", stroke_width="4", opacity="0.7"))
+    s.add(circ(1250, 430, 14, fill="#8a2b1e"), rain_lines(1080, 300, 1380, 560, 40, 6, (20, 40), "#d8ccb0", (0.2, 0.5)))
+    s.add(P(box(700, 706, 1410, 786, amp=0), fill="#8a2b1e", opacity="0.85"))
+    s.add(tube_glass())
+    s.close()
+    s.out.append('<g id="频道2" clip-path="url(#屏)">')
+    s.add(P(TUBE, fill="#0e0a07"), P(box(900, 260, 1200, 800, amp=2), fill="#2a2018"),
+          P(box(920, 780, 1180, 800, amp=0), fill="#ffb35a", opacity="0.8"), ell(1050, 800, 200, 30, fill="#ffb35a", opacity="0.3", filter="url(#晕小)"))
+    s.add(P("M760 800C760 620 790 520 840 500C820 470 826 420 860 410C900 400 920 440 910 480C960 500 990 600 990 800Z", fill="#050302"))
+    s.add(P("M800 420L920 410L930 430L790 440Z", fill="#050302"))
+    s.add(rain_lines(700, 240, 1410, 800, 30, 7, (30, 60), "#d8ccb0", (0.05, 0.15)), tube_glass())
+    s.close()
+    s.out.append('<g id="频道3" clip-path="url(#屏)">')
+    s.add(P(TUBE, fill="url(#夜空)"), P(box(690, 620, 1420, 810, amp=0), fill="#221a12"))
+    s.add(stroke([(820, 620), (860, 380), (1000, 380), (1040, 620)], "#0a0604", 10, 1.0),
+          stroke([(900, 380), (900, 540)], "#0a0604", 4, 1.0), stroke([(960, 380), (960, 540)], "#0a0604", 4, 1.0),
+          P(box(886, 536, 974, 548, amp=0), fill="#0a0604"))
+    s.add(P("M1140 620L1240 520L1340 620Z", fill="#0a0604"), ell(1100, 700, 160, 20, fill="#9c8f7a", opacity="0.35"),
+          ell(900, 740, 120, 14, fill="#9c8f7a", opacity="0.3"))
+    s.add(rain_lines(690, 230, 1420, 800, 160, 8, (30, 70), "#d8ccb0", (0.15, 0.4)), tube_glass())
+    s.close()
+    s.out.append('<g id="频道4" clip-path="url(#屏)">')
+    s.add(P(TUBE, fill="#2a221a"))
+    for k, c in enumerate(["#d8c49a", "#c8a040", "#7a8a6a", "#6a7a86", "#8a5a6a", "#8a2b1e", "#3a3024"]):
+        s.add(P(box(700 + k * 102, 250, 802 + k * 102, 620, amp=0), fill=c, opacity="0.85"))
+    s.add(circ(1055, 470, 150, fill="none", stroke="#efe4c8", stroke_width="8", opacity="0.8"),
+          stroke([(905, 470), (1205, 470)], "#efe4c8", 5, 0.8), stroke([(1055, 320), (1055, 620)], "#efe4c8", 5, 0.8))
+    s.add(P(box(700, 640, 1410, 800, amp=0), fill="#120c08"), tube_glass())
+    s.close()
+    s.write(ROOT, "level3/tv.svg")
+
+
 @sheet
 def items():
     """The night's items at inventory size: rain light from the upper right, a contact shadow below each."""
