@@ -1196,6 +1196,20 @@ def tv():
 
 
 @sheet
+def qb_keypad():
+    """The marks engraved on the bedside keypad's plate: a crescent left of the display, a star right of it."""
+    s = Sheet("墙B 床头柜密码锁 月与星", 315)
+    s.open("床头柜下锁-月星")
+    d = crescent(975, 214, 17)
+    s.add(P(d, fill="#3a2a14", opacity="0.8", transform="rotate(180 975 206) translate(0 -2)"),
+          P(d, fill="#e2c890", opacity="0.9", transform="rotate(180 975 206)"))
+    star = star_shape(1566, 206, 17, 5, 0.45)
+    s.add(P(star, fill="#3a2a14", opacity="0.8", transform="translate(0 2)"), P(star, fill="#e2c890", opacity="0.9"))
+    s.close()
+    s.write(ROOT, "level3/qb_keypad.svg")
+
+
+@sheet
 def items():
     """The night's items at inventory size: rain light from the upper right, a contact shadow below each."""
     s = Sheet("第三夜 道具", 304)
