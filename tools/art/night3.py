@@ -627,11 +627,11 @@ def qb_closeups():
     s.add(rect(0, 0, 2560, 1440, fill="#0e0a07"))
     ring = "M720 700A560 560 0 1 0 1840 700A560 560 0 1 0 720 700Z"
     view = "M800 700A480 480 0 1 0 1760 700A480 480 0 1 0 800 700Z"
-    s.add(P(ring, fill="url(#黄铜)"), P(ring, fill="#000", filter="url(#铁锈)", opacity="0.4"))
+    # Clouds at the edge of the lens first; the ring is drawn over them, so none shows outside it.
     s.add(P(view, fill="#0c0a08"))
-    s.add(ell(1280, 700, 420, 360, fill="#141010", opacity="0.9"))
-    for ccx, ccy, rx, ry in [(960, 430, 260, 80), (1640, 980, 260, 90), (1560, 380, 200, 60), (900, 1000, 240, 80)]:
+    for ccx, ccy, rx, ry in [(1000, 430, 200, 60), (1560, 960, 200, 70), (1580, 420, 150, 50), (980, 980, 180, 60)]:
         s.add(ell(ccx, ccy, rx, ry, fill="#2e2620", opacity="0.85", filter="url(#晕小)"))
+    s.add(P(ring + view, fill="url(#黄铜)", fill_rule="evenodd"), P(ring + view, fill="#000", filter="url(#铁锈)", opacity="0.4", fill_rule="evenodd"))
     kx, ky, sc = 1200, 620, 0.62
     tele = {k: (1280 + (x - kx) * sc, 700 + (y - ky) * sc) for k, (x, y) in STARS.items()}
     for k, (x, y) in tele.items():
@@ -644,7 +644,7 @@ def qb_closeups():
             s.add(digit("1", x + 30, y - 30, 34, "#e8dcc0", 4, 0.85), digit("0", x + 52, y - 30, 34, "#e8dcc0", 4, 0.85))
         else:
             s.add(digit(label, x + 30, y - 30, 34, "#e8dcc0", 4, 0.85))
-    s.add(stroke([(1140, 260), (1500, 300), (1660, 520)], "#fff6dc", 6, 0.25))
+    s.add(P("M900 420Q1000 300 1140 260", fill="none", stroke="#fff6dc", stroke_width="10", opacity="0.08", stroke_linecap="round"))
     s.add(P(ring + view, fill="none", stroke=SHADOW, stroke_width="6", opacity="0.6"))
     s.add(grain_layer())
     s.close()
