@@ -34,6 +34,8 @@ public sealed class level3 : NightScript
 
     public Cabinet Cabinet { get; private set; } = null!;
 
+    public StarRoute Stars { get; private set; } = null!;
+
     protected override void Prepare()
     {
         Room.UI?.Show();
@@ -52,6 +54,7 @@ public sealed class level3 : NightScript
     {
         Cabinet = new Cabinet(this);
         new HintGrid(this);
+        Stars = new StarRoute(this);
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/开启抽屉btn", () => BellInDrawer(true));
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/ct/关闭抽屉btn", () => BellInDrawer(false));
     }
