@@ -387,7 +387,7 @@ def qb():
         s.close()
         s.close()
     # The star ball set on its stand, and the cone of light it throws up the wall.
-    BX, BY = 380, 752
+    BX, BY = 372, 738
     s.open("星光球-2", hidden=True)
     ball = f"M{BX - 46} {BY}A46 46 0 1 0 {BX + 46} {BY}A46 46 0 1 0 {BX - 46} {BY}Z"
     s.add(five(ball, "url(#黄铜)", tex="铁锈", texop=0.4, dx=6, dy=8, blur="影小", rim=[(BX - 10, BY - 44), (BX + 30, BY - 34), (BX + 44, BY - 4)]))

@@ -36,6 +36,8 @@ public sealed class level3 : NightScript
 
     public StarRoute Stars { get; private set; } = null!;
 
+    public StarBall Ball { get; private set; } = null!;
+
     protected override void Prepare()
     {
         Room.UI?.Show();
@@ -55,6 +57,7 @@ public sealed class level3 : NightScript
         Cabinet = new Cabinet(this);
         new HintGrid(this);
         Stars = new StarRoute(this);
+        Ball = new StarBall(this);
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/开启抽屉btn", () => BellInDrawer(true));
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/ct/关闭抽屉btn", () => BellInDrawer(false));
     }
