@@ -38,6 +38,8 @@ public sealed class level3 : NightScript
 
     public StarBall Ball { get; private set; } = null!;
 
+    public RadioGame Tape { get; private set; } = null!;
+
     protected override void Prepare()
     {
         Room.UI?.Show();
@@ -58,6 +60,7 @@ public sealed class level3 : NightScript
         new HintGrid(this);
         Stars = new StarRoute(this);
         Ball = new StarBall(this);
+        Tape = new RadioGame(this);
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/开启抽屉btn", () => BellInDrawer(true));
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/ct/关闭抽屉btn", () => BellInDrawer(false));
     }
