@@ -40,6 +40,8 @@ public sealed class level3 : NightScript
 
     public RadioGame Tape { get; private set; } = null!;
 
+    public DryWell Well { get; private set; } = null!;
+
     protected override void Prepare()
     {
         Room.UI?.Show();
@@ -61,6 +63,7 @@ public sealed class level3 : NightScript
         Stars = new StarRoute(this);
         Ball = new StarBall(this);
         Tape = new RadioGame(this);
+        Well = new DryWell(this);
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/开启抽屉btn", () => BellInDrawer(true));
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/ct/关闭抽屉btn", () => BellInDrawer(false));
     }
