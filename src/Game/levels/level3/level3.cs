@@ -20,6 +20,10 @@ public sealed class level3 : NightScript
     public SceneObject? 线索2;
     public SceneObject? 线索3;
     public SceneObject? 线索4;
+    public SceneObject? 枯井信件;
+    public SceneObject? 星辰五角星;
+    public SceneObject? 收音机磁带;
+    public SceneObject? 报纸三角;
 
     public level3()
         : base(Level)
@@ -42,6 +46,8 @@ public sealed class level3 : NightScript
 
     public DryWell Well { get; private set; } = null!;
 
+    public StoryBook Book { get; private set; } = null!;
+
     protected override void Prepare()
     {
         Room.UI?.Show();
@@ -54,6 +60,10 @@ public sealed class level3 : NightScript
         线索2 ??= Room.At(Room.QA, Night3Views.DeskRight + "/抽屉2/白板线索2");
         线索3 ??= Room.At(Room.QB, "关卡3/床头柜抽屉内物体/白板线索3");
         线索4 ??= Room.At(Room.QD, "关卡3/大柜组/1btn/1/白板线索4");
+        枯井信件 ??= Room.At(Room.QD, DryWell.CloseUp + "/完成解密/move/枯井信件");
+        星辰五角星 ??= Room.At(Room.QB, StarRoute.View + "/星辰五角星");
+        收音机磁带 ??= Room.At(Room.QC, RadioGame.Overlay + "/收音机磁带");
+        报纸三角 ??= Room.At(Room.QA, Night3Views.Report + "/文件特写3/报纸三角");
     }
 
     protected override void WirePuzzles()
@@ -64,6 +74,7 @@ public sealed class level3 : NightScript
         Ball = new StarBall(this);
         Tape = new RadioGame(this);
         Well = new DryWell(this);
+        Book = new StoryBook(this);
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/开启抽屉btn", () => BellInDrawer(true));
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/ct/关闭抽屉btn", () => BellInDrawer(false));
     }
