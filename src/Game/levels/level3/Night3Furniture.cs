@@ -2,7 +2,7 @@ namespace FifthNight.Game.Levels.Night3;
 
 /// <summary>
 /// Night 3's changes to the shared furniture: the radio opens under its cassette deck and plays nothing of its
-/// own, and the right casement is the chain's to open.
+/// own, the right casement is the chain's to open, and the whiteboard's exit leaves the board as it is.
 /// </summary>
 public static class Night3Furniture
 {
@@ -11,6 +11,6 @@ public static class Night3Furniture
 
     public static readonly NightFurniture Changes = new()
     {
-        Owned = [Radio, RightCasement],
+        Owned = [Radio, RightCasement, FurnitureTable.WhiteboardExit],
     };
 }

@@ -17,7 +17,6 @@ public static class Night3Views
     public static readonly IReadOnlyList<ViewRow> Rows =
     [
         new('A', "关卡3/白板内容/1btn", [Whiteboard], []),
-        new('A', Whiteboard + "/退出白板特写btn2", [], [Whiteboard]),
         new('A', Whiteboard + "/关卡3/slot7/BtnGroup/TXBtn", [Report], []),
         new('A', Report + "/文件特写3/退出特写btn", [], [Report]),
         new('A', DeskMiddle + "/关卡3/故事书btn", [Book], []),

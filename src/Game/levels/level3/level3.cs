@@ -48,6 +48,8 @@ public sealed class level3 : NightScript
 
     public StoryBook Book { get; private set; } = null!;
 
+    public EvidenceBoard Board { get; private set; } = null!;
+
     protected override void Prepare()
     {
         Room.UI?.Show();
@@ -75,6 +77,7 @@ public sealed class level3 : NightScript
         Tape = new RadioGame(this);
         Well = new DryWell(this);
         Book = new StoryBook(this);
+        Board = new EvidenceBoard(this);
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/开启抽屉btn", () => BellInDrawer(true));
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/ct/关闭抽屉btn", () => BellInDrawer(false));
     }
