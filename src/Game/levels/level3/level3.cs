@@ -1,4 +1,5 @@
 using FifthNight.Engine.Scene;
+using FifthNight.Engine.Time;
 using FifthNight.Game.Framework;
 
 namespace FifthNight.Game.Levels.Night3;
@@ -50,9 +51,12 @@ public sealed class level3 : NightScript
 
     public EvidenceBoard Board { get; private set; } = null!;
 
+    public Peephole Door { get; private set; } = null!;
+
+    protected override Func<IEnumerable<Wait>> Opening => new Night3Opening(this).Timeline;
+
     protected override void Prepare()
     {
-        Room.UI?.Show();
         祭祀1 ??= Room.At(Room.QA, Night3Views.DeskMiddle + "/抽屉/祭祀道具1");
         祭祀2 ??= Room.At(Room.QA, Night3Views.DeskRight + "/抽屉1/祭祀道具2");
         祭祀3 ??= Room.At(Room.QD, "关卡3/大柜组/9btn/9/祭祀道具3");
@@ -78,6 +82,7 @@ public sealed class level3 : NightScript
         Well = new DryWell(this);
         Book = new StoryBook(this);
         Board = new EvidenceBoard(this);
+        Door = new Peephole(this);
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/开启抽屉btn", () => BellInDrawer(true));
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/ct/关闭抽屉btn", () => BellInDrawer(false));
     }
