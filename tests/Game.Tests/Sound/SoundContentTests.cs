@@ -50,6 +50,23 @@ public class SoundContentTests
         { "音乐音效/AU/刮风持续", 4, 6 },
         { "音乐音效/AU/温度计1", 2, 3 },
         { "音乐音效/AU/收音机底噪", 2, 3 },
+        // Night 3: the rain, the knocking, the board, the chains, the cassette, the well and the alarm.
+        { "音乐音效/AU/小雨声", 4, 6 },
+        { "音乐音效/AU/小雷声", 4, 7 },
+        { "音乐音效/AU/敲门声三下四下", 4.5, 6.5 },
+        { "音乐音效/AU/白板线索放置音效", 0.1, 0.5 },
+        { "音乐音效/AU/白板线索取下音效", 0.1, 0.5 },
+        { "音乐音效/AU/终端机解密完成的提示音", 0.8, 2 },
+        { "音乐音效/AU/正确提示2声", 0.2, 0.8 },
+        { "音乐音效/AU/磁带运行音效", 2, 3 },
+        { "音乐音效/AU/磁带关闭音效", 0.2, 0.8 },
+        { "音乐音效/AU/铁链晃动", 0.3, 0.8 },
+        { "音乐音效/AU/剪断铁链音效", 0.6, 1.5 },
+        { "音乐音效/AU/撕开警戒线", 0.3, 0.8 },
+        { "音乐音效/AU/枯井持续旋转1", 2, 3 },
+        { "音乐音效/AU/枯井持续旋转2", 2.5, 4 },
+        { "音乐音效/AU/完成枯井解密", 1.5, 2.5 },
+        { "音乐音效/AU/持续告警声逐渐变大", 4, 8 },
         { Music, 60, 120 },
         { "音乐音效/BGM/第一夜", 90, 150 },
         { "音乐音效/BGM/第一夜结束", 30, 50 },
@@ -60,6 +77,7 @@ public class SoundContentTests
         { "音乐音效/BGM/EndToGirl", 80, 100 },
         { "音乐音效/BGM/EndSunRise", 80, 100 },
         { "音乐音效/BGM/EndSelfKill", 80, 100 },
+        { "音乐音效/BGM/第三夜", 90, 150 },
     };
 
     /// <summary>Music that plays under a level: it runs on for as long as the player stays, so it sits under the menu's.</summary>
@@ -67,6 +85,7 @@ public class SoundContentTests
     {
         "音乐音效/BGM/第一夜",
         "音乐音效/BGM/门外",
+        "音乐音效/BGM/第三夜",
     };
 
     /// <summary>Every clip that is played looping.</summary>
@@ -90,6 +109,13 @@ public class SoundContentTests
         "音乐音效/BGM/EndToGirl",
         "音乐音效/BGM/EndSunRise",
         "音乐音效/BGM/EndSelfKill",
+        "音乐音效/AU/小雨声",
+        "音乐音效/AU/小雷声",
+        "音乐音效/AU/敲门声三下四下",
+        "音乐音效/AU/磁带运行音效",
+        "音乐音效/AU/枯井持续旋转1",
+        "音乐音效/AU/枯井持续旋转2",
+        "音乐音效/BGM/第三夜",
     };
 
     [Theory]
