@@ -50,10 +50,27 @@ public class SoundContentTests
         { "音乐音效/AU/刮风持续", 4, 6 },
         { "音乐音效/AU/温度计1", 2, 3 },
         { "音乐音效/AU/收音机底噪", 2, 3 },
+        // Night 2: the fog, the kettle and the steam, the cat, the door, the box, the painting and the spider.
+        { "音乐音效/AU/水壶加热音效", 1.5, 2.5 },
+        { "音乐音效/AU/雾气生成音效", 2, 3.5 },
+        { "音乐音效/AU/液体3完成提示", 0.5, 1 },
+        { "音乐音效/AU/猫猫惊恐音效", 1, 2 },
+        { "音乐音效/AU/尝试开门音效", 0.5, 1.5 },
+        { "音乐音效/AU/人声哼唱1", 4, 9 },
+        { "音乐音效/AU/机械锁开启声", 0.3, 1 },
+        { "音乐音效/AU/相框后隐藏空间开启音效", 0.5, 1.5 },
+        { "音乐音效/AU/蜘蛛音效1", 0.3, 1 },
+        { "音乐音效/AU/使用老鼠后音效", 0.8, 2 },
+        { "音乐音效/AU/关卡2开场", 6, 12 },
+        { "音乐音效/AU/烧水声", 2, 4 },
+        { "音乐音效/AU/猫猫惊恐音效持续", 2, 3 },
+        { "音乐音效/AU/呼吸声", 2.5, 4 },
         { Music, 60, 120 },
         { "音乐音效/BGM/第一夜", 90, 150 },
         { "音乐音效/BGM/第一夜结束", 30, 50 },
         { "音乐音效/BGM/门外", 40, 80 },
+        { "音乐音效/BGM/第二夜", 90, 150 },
+        { "音乐音效/BGM/月亮歌", 40, 90 },
     };
 
     /// <summary>Music that plays under a level: it runs on for as long as the player stays, so it sits under the menu's.</summary>
@@ -61,6 +78,8 @@ public class SoundContentTests
     {
         "音乐音效/BGM/第一夜",
         "音乐音效/BGM/门外",
+        "音乐音效/BGM/第二夜",
+        "音乐音效/BGM/月亮歌",
     };
 
     /// <summary>Every clip that is played looping.</summary>
@@ -80,6 +99,12 @@ public class SoundContentTests
         "音乐音效/AU/刮风持续",
         "音乐音效/AU/温度计1",
         "音乐音效/AU/收音机底噪",
+        "音乐音效/AU/关卡2开场",
+        "音乐音效/AU/烧水声",
+        "音乐音效/AU/猫猫惊恐音效持续",
+        "音乐音效/AU/呼吸声",
+        "音乐音效/BGM/第二夜",
+        "音乐音效/BGM/月亮歌",
     };
 
     [Theory]
