@@ -305,7 +305,7 @@ def kettle(s, x0, y0, x1, y1, scale=1.0):
     bod = smooth([(x0 + w * 0.14, y1 - h * 0.12), (x0 + w * 0.08, y0 + h * 0.45), (x0 + w * 0.2, y0 + h * 0.2),
                   (cx - w * 0.06, y0 + h * 0.12), (x1 - w * 0.3, y0 + h * 0.2), (x1 - w * 0.22, y0 + h * 0.45),
                   (x1 - w * 0.24, y1 - h * 0.12)])
-    s.add(body(bod, "url(#搪瓷)", "釉纹", 0.25))
+    s.add(body(bod, "url(#搪瓷)", "釉纹", 0.1))
     spout = smooth([(x1 - w * 0.26, y0 + h * 0.5), (x1 - w * 0.05, y0 + h * 0.22), (x1, y0 + h * 0.18),
                     (x1 - w * 0.02, y0 + h * 0.28), (x1 - w * 0.22, y0 + h * 0.66)])
     s.add(P(spout, fill="url(#搪瓷)"))
@@ -875,3 +875,268 @@ if __name__ == "__main__":
     wall_c_sheet().write("content/art/level2/qc.svg")
     wall_d_sheet().write("content/art/level2/qd.svg")
     items_sheet().write("content/image/互动道具/level2.svg")
+
+
+# Close-ups ------------------------------------------------------------------------------------------------------
+
+CLOSE_DEFS = """<radialGradient id="台灯暖" cx="0.1" cy="0.05" r="0.9"><stop offset="0" stop-color="#ffb35a" stop-opacity="0.16"/><stop offset="0.5" stop-color="#ffb35a" stop-opacity="0.04"/><stop offset="1" stop-color="#ffb35a" stop-opacity="0"/></radialGradient>
+<radialGradient id="月冷" cx="0.95" cy="0.1" r="0.9"><stop offset="0" stop-color="#d8e8c0" stop-opacity="0.14"/><stop offset="1" stop-color="#d8e8c0" stop-opacity="0"/></radialGradient>
+<radialGradient id="暗角" cx="0.5" cy="0.5" r="0.75"><stop offset="0.5" stop-color="#06100e" stop-opacity="0"/><stop offset="1" stop-color="#06100e" stop-opacity="0.85"/></radialGradient>
+<filter id="颗粒亮" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.8" numOctaves="1" seed="31" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="6" intercept="-3.3"/></feComponentTransfer><feFlood flood-color="#fff1dc"/><feComposite in2="a" operator="in"/></filter>
+<filter id="颗粒暗" filterUnits="userSpaceOnUse" x="0" y="0" width="2560" height="1440"><feTurbulence type="fractalNoise" baseFrequency="0.6" numOctaves="1" seed="17" result="n"/><feComponentTransfer in="n" result="a"><feFuncA type="linear" slope="6" intercept="-3.0"/></feComponentTransfer><feFlood flood-color="#06100e"/><feComposite in2="a" operator="in"/></filter>"""
+DEFS = DEFS.replace("</defs>", CLOSE_DEFS + "\n</defs>")
+
+
+def wood_bg(tone="#3a3430", dark="#141210"):
+    """The surface a close-up sits on, magnified: wood with its grain, lit warm from the upper left and cold
+    from the right, darker at the edges."""
+    return [f'<rect width="2560" height="1440" fill="{dark}"/>',
+            P(wob(box_pts(-20, -20, 2580, 1460), 3, 200), fill=tone, opacity=0.75),
+            '<rect width="2560" height="1440" fill="#000" filter="url(#木纹)" opacity="0.4"/>',
+            *[line([(-20, y), (800, y + R.uniform(-8, 8)), (1700, y + R.uniform(-8, 8)), (2580, y)], "#0a0808", 2, 0.35, 4, 200) for y in range(60, 1440, 130)],
+            '<rect width="2560" height="1440" fill="url(#台灯暖)"/>', '<rect width="2560" height="1440" fill="url(#月冷)"/>']
+
+
+def film():
+    """Light and grain over a close-up, last."""
+    return ['<rect width="2560" height="1440" fill="url(#暗角)"/>',
+            '<rect width="2560" height="1440" fill="#000" filter="url(#颗粒亮)" opacity="0.05"/>',
+            '<rect width="2560" height="1440" fill="#000" filter="url(#颗粒暗)" opacity="0.16"/>']
+
+
+LOCK = (880, 280, 1680, 1080)   # the box lid's ring face, 6 × 6 cells of 133
+
+
+def turn_arrow(cx, cy, r, clockwise, colour):
+    a0, a1 = (-150, 120) if clockwise else (-30, -300)
+    pts = [(cx + r * math.cos(math.radians(a)), cy + r * math.sin(math.radians(a))) for a in range(a0, a1, 15 if clockwise else -15)]
+    end = pts[-1]
+    prev = pts[-2]
+    ang = math.atan2(end[1] - prev[1], end[0] - prev[0])
+    head = [(end[0] - math.cos(ang - 0.6) * 22, end[1] - math.sin(ang - 0.6) * 22), end,
+            (end[0] - math.cos(ang + 0.6) * 22, end[1] - math.sin(ang + 0.6) * 22)]
+    return [line(pts, colour, 9, 0.95, 1, 20), line(head, colour, 9, 0.95, 0.5, 20)]
+
+
+def crescent(cx, cy, r, colour, op=1.0):
+    return P(f"M{I(cx + r * 0.2)} {I(cy - r)}A{I(r)} {I(r)} 0 1 0 {I(cx + r * 0.2)} {I(cy + r)}A{I(r * 0.75)} {I(r * 0.8)} 0 1 1 {I(cx + r * 0.2)} {I(cy - r)}Z", fill=colour, opacity=op)
+
+
+def teardrop(cx, cy, r, colour, op=1.0):
+    return P(smooth([(cx, cy - r * 1.5), (cx + r * 0.8, cy + r * 0.1), (cx + r * 0.6, cy + r * 0.8), (cx, cy + r), (cx - r * 0.6, cy + r * 0.8), (cx - r * 0.8, cy + r * 0.1)]), fill=colour, opacity=op)
+
+
+def box_lock_closeup(s):
+    x0, y0, x1, y1 = LOCK
+    c = (x1 - x0) / 6
+    s.open("箱子特写")
+    s.add(wood_bg("#2e2a26"))
+    # The box's top tier at 4×: red-black lacquer, a gold line, the lid face sunk in it.
+    s.add(contact(1280, 1180, 820, 60, 0.8))
+    top = rrect(700, 150, 1860, 1200, 30)
+    s.add(body(top, "url(#漆)", "漆纹", 0.55, rim="M730 152H1830Q1858 152 1858 180V1170", rim_op=0.5, rim_w=3))
+    s.add(P(rrect(740, 190, 1820, 1160, 20), fill="none", stroke="#b89a5a", stroke_width=3, opacity=0.5))
+    # Three square tracks, engraved: a darker groove between each.
+    for k, (a, b) in enumerate([(0, 6), (1, 5), (2, 4)]):
+        tx0, ty0, tx1, ty1 = x0 + a * c, y0 + a * c, x0 + b * c, y0 + b * c
+        s.add(P(rrect(tx0, ty0, tx1, ty1, 10), fill=["#3a1612", "#321410", "#2a100e"][k]))
+        s.add(P(rrect(tx0, ty0, tx1, ty1, 10), fill="none", stroke="#140606", stroke_width=6, opacity=0.9))
+        s.add(line([(tx0 + 8, ty0 + 3), (tx1 - 4, ty0 + 3), (tx1 - 3, ty1 - 8)], HALO, 2, 0.35))
+    s.add(P(rrect(x0 + 3 * c - 30, y0 + 3 * c - 30, x0 + 3 * c + 30, y0 + 3 * c + 30, 8), fill="url(#铜)"))
+    # The two check grooves, on the diagonals from the outer corners inward: a crescent moon engraved at the
+    # top-left, a teardrop at the bottom-left; each cell on the groove carries a faint gold channel.
+    for j in range(3):
+        s.add(P(rrect(x0 + j * c + 12, y0 + j * c + 12, x0 + (j + 1) * c - 12, y0 + (j + 1) * c - 12, 14), fill="none", stroke="#cda130", stroke_width=3, opacity=0.45))
+        s.add(P(rrect(x0 + j * c + 12, y1 - (j + 1) * c + 12, x0 + (j + 1) * c - 12, y1 - j * c - 12, 14), fill="none", stroke="#8ab4c8", stroke_width=3, opacity=0.45))
+    s.add(line([(x0 - 60, y0 - 60), (x0 + 3 * c - 40, y0 + 3 * c - 40)], "#cda130", 3, 0.35))
+    s.add(line([(x0 - 60, y1 + 60), (x0 + 3 * c - 40, y1 - 3 * c + 40)], "#8ab4c8", 3, 0.35))
+    s.add(circ(x0 - 70, y0 - 70, 46, fill="#1e0a08"), crescent(x0 - 70, y0 - 70, 30, "#cda130", 0.95))
+    s.add(circ(x0 - 70, y1 + 70, 46, fill="#1e0a08"), teardrop(x0 - 70, y1 + 72, 24, "#8ab4c8", 0.95))
+    s.close()
+    for gid, ly in (("箱子特写-suo1", y0 + 130), ("箱子特写-suo2", y1 - 130)):
+        s.group(gid, contact(x0 - 70, ly + 44, 44, 8, 0.6), P(rrect(x0 - 110, ly - 30, x0 - 30, ly + 40, 10), fill="url(#铜)"),
+                P(f"M{x0 - 96} {ly - 28}V{ly - 56}A26 26 0 0 1 {x0 - 44} {ly - 56}V{ly - 28}", fill="none", stroke="#8f7446", stroke_width=9),
+                circ(x0 - 70, ly + 6, 8, fill="#2a1a10"), line([(x0 - 34, ly - 26), (x0 - 32, ly + 36)], HALO, 2, 0.6))
+    # Six turn buttons: a brass stud pair per ring, outer ring at the top.
+    for ring in range(3):
+        for turn in range(2):
+            cx, cy = 1990 + turn * 200, 400 + ring * 280
+            s.open(f"箱子特写-BtnGroup-btn{ring * 2 + turn + 1}")
+            s.add(contact(cx, cy + 80, 90, 14, 0.6))
+            s.add(circ(cx, cy, 84, fill="url(#铜)"), circ(cx, cy, 70, fill="#3a2a18"))
+            s.add(turn_arrow(cx, cy, 40, turn == 0, "#efe2b8"))
+            for k in range(ring + 1):
+                s.add(circ(cx - 20 * ring / 2 + 20 * k, cy + 102, 7, fill="#cda130"))
+            s.add(P(f"M{cx + 30} {cy - 76}A84 84 0 0 1 {cx + 84} {cy}", fill="none", stroke=HALO, stroke_width=3, opacity=0.6))
+            s.close()
+    # The lid raised: the lid face tilted up and the dark inside showing beneath.
+    s.group("箱子特写-Open", P(rrect(760, 1000, 1800, 1180, 20), fill="#0a0606", opacity=0.95),
+            P(wob([(740, 1010), (1820, 1010), (1760, 1140), (800, 1140)], 2, 60), fill="#1e0c0a"),
+            line([(760, 1012), (1800, 1012)], "#cda130", 4, 0.8), ell(1280, 1090, 420, 40, fill="url(#暖点)", opacity=0.5))
+    s.group("箱子特写-光影", *film())
+
+
+def box_inside_closeup(s):
+    s.open("箱子内部特写")
+    s.add(wood_bg("#2e2a26"))
+    s.add(contact(1280, 1200, 900, 60, 0.8))
+    s.add(P(rrect(560, 160, 2000, 1220, 30), fill="#44181a"))
+    s.add(P(rrect(620, 220, 1940, 1160, 20), fill="#1a0a0a"))
+    s.add(P(rrect(620, 220, 1940, 1160, 20), fill="#000", filter="url(#漆纹)", opacity=0.6))
+    s.add(P(rrect(640, 240, 1920, 1140, 16), fill="#5a2a30", opacity=0.5))
+    # Suvo's keepsakes: a hair ribbon, three shells, a folded drawing of the moon; the two frames lie among them.
+    s.add(line([(760, 900), (900, 860), (1000, 920), (1100, 870)], "#c0506a", 16, 0.9, 3, 30))
+    for (x, y) in [(1500, 930), (1580, 980), (1660, 920)]:
+        s.add(P(smooth([(x - 26, y + 14), (x, y - 22), (x + 26, y + 14)]), fill="#e8d8c0"), line([(x, y - 18), (x, y + 10)], "#a08a70", 2))
+    s.add(P(wob([(1320, 380), (1780, 360), (1800, 700), (1340, 720)], 2, 60), fill="url(#纸)"))
+    s.add(circ(1560, 540, 90, fill="#f0e08a", opacity=0.8))
+    s.close()
+    s.group("箱子内部特写-光影", *film())
+
+
+def kettle_closeup(s):
+    s.open("水壶特写")
+    s.add(wood_bg("#3a3430"))
+    s.add(contact(1180, 1240, 560, 50, 0.8))
+    kettle(s, 740, 200, 1620, 1250)
+    s.close()
+    # The base's switch: off (lever up), on (lever down); lamps power, fault, heating, done.
+    sx, sy = 1120, 1120
+    s.open("水壶特写-按钮-1")
+    s.add(hit(sx - 110, sy - 90, sx + 110, sy + 90))
+    s.add(P(rrect(sx - 90, sy - 70, sx + 90, sy + 70, 20), fill="#1a1e1c"), P(rrect(sx - 50, sy - 60, sx + 50, sy - 4, 12), fill="#c9c4b0"))
+    s.add(glint(sx + 40, sy - 50, 60, 0.8))
+    s.close()
+    s.group("水壶特写-按钮-1-light1", circ(sx + 150, sy - 30, 16, fill="#7fd0a0"), circ(sx + 150, sy - 30, 40, fill="url(#光点)"))
+    s.group("水壶特写-按钮-1-light2", circ(sx + 150, sy + 30, 16, fill="#ff5a3a"), circ(sx + 150, sy + 30, 44, fill="url(#暖点)"))
+    s.open("水壶特写-按钮-2")
+    s.add(hit(sx - 110, sy - 90, sx + 110, sy + 90))
+    s.add(P(rrect(sx - 90, sy - 70, sx + 90, sy + 70, 20), fill="#1a1e1c"), P(rrect(sx - 50, sy + 4, sx + 50, sy + 60, 12), fill="#c9c4b0"))
+    s.close()
+    s.group("水壶特写-按钮-2-light1", circ(sx + 150, sy - 30, 16, fill="#ffb35a"), circ(sx + 150, sy - 30, 44, fill="url(#暖点)"))
+    s.group("水壶特写-按钮-2-light2", circ(sx + 150, sy + 30, 16, fill="#ff5a3a"), circ(sx + 150, sy + 30, 44, fill="url(#暖点)"))
+    s.group("水壶特写-按钮-2-light3", circ(sx + 210, sy, 18, fill=SAP), circ(sx + 210, sy, 56, fill="url(#蓝辉)"))
+    # The lid open: a dark mouth of water; petals floating, the blue glow once the sap is in.
+    mx, my = 1130, 380
+    s.open("水壶特写-解密")
+    s.add(ell(mx, my, 250, 70, fill="#0e1412"), ell(mx, my + 6, 220, 54, fill="url(#水)"))
+    s.close()
+    s.group("水壶特写-解密-解密btn", hit(mx - 260, my - 110, mx + 260, my + 110), glint(mx + 120, my - 20, 70, 0.7))
+    petals = "".join(leaf(mx + dx, my + dy, 44, a, 0.45) for dx, dy, a in [(-90, 0, 20), (-30, 10, 160), (40, -6, 80), (100, 8, -30), (0, 20, 250)])
+    s.group("水壶特写-解密-花", P(petals, fill="#9ab4b8", opacity=0.95), P(petals, fill="#000", filter="url(#纸纹)", opacity=0.35))
+    s.group("水壶特写-解密-蓝色液体", ell(mx, my + 6, 220, 54, fill=SAP, opacity=0.45), ell(mx, my, 320, 120, fill="url(#蓝辉)"))
+    s.group("水壶特写-光影", *film())
+
+
+def plant_book_closeup(s):
+    s.open("植物书")
+    s.add(wood_bg("#3a3430"))
+    # The field notebook open on the left half; the little growing rig on the right.
+    s.add(contact(720, 1230, 640, 40, 0.8))
+    s.add(P(wob([(200, 180), (1240, 160), (1260, 1220), (220, 1240)], 3, 80), fill="url(#纸)"))
+    s.add(P(wob([(200, 180), (1240, 160), (1260, 1220), (220, 1240)], 3, 80), fill="#000", filter="url(#纸纹)", opacity=0.18))
+    s.add(line([(730, 170), (738, 1230)], SHADOW, 6, 0.35))
+    s.add(shade([(730, 180), (736, 1220)], 30, 0.3))
+    # A pressed pale blue flower taped on the notebook's corner.
+    petals = "".join(leaf(1140, 300, 60, a, 0.4) for a in range(0, 360, 60))
+    s.add(P(petals, fill="#bfe4f0", opacity=0.7), line([(1100, 250), (1190, 250)], "#d9cbb0", 18, 0.7))
+    # The rig's board.
+    s.add(contact(1860, 1230, 600, 40, 0.8))
+    s.add(body(rrect(1320, 200, 2360, 1200, 20), "#24302c", "木纹", 0.5, rim="M1340 202H2340V1180", rim_op=0.5))
+    s.close()
+    # The pot ring where the pot goes; the pot with soil; the seed in it.
+    px, py = 1840, 940
+    s.group("植物书-peng", hit(px - 150, py - 90, px + 150, py + 110), ell(px, py + 60, 150, 30, fill=SHADOW, opacity=0.6),
+            ell(px, py, 140, 34, fill="none", stroke="#8a9a90", stroke_width=6, opacity=0.8), glint(px + 60, py - 20, 60, 0.7))
+    pot = wob([(px - 120, py - 110), (px + 120, py - 110), (px + 96, py + 70), (px - 96, py + 70)], 2, 50)
+    s.group("植物书-peng-1", hit(px - 130, py - 140, px + 130, py + 80), *body(pot, "#a0583a", "灰泥", 0.4, rim=f"M{px + 118} {py - 108}L{px + 96} {py + 68}"),
+            ell(px, py - 110, 124, 26, fill="#6a3420"), ell(px, py - 110, 110, 20, fill="#2a1a12"))
+    s.group("植物书-peng-1-zz", ell(px + 4, py - 114, 18, 10, fill="#8a7a48"), line([(px + 4, py - 118), (px + 8, py - 140)], "#3f6b4a", 5))
+    # Two vial clips, each with a vial and its label; the injector above the pot with its ready glow.
+    for k, (vx, label) in enumerate([(1500, "2"), (2180, "4")]):
+        vy = 560
+        s.group(f"植物书-yeti{k + 1}", hit(vx - 80, vy - 150, vx + 80, vy + 150), P(rrect(vx - 70, vy + 110, vx + 70, vy + 150, 8), fill="url(#铜)"),
+                line([(vx - 50, vy - 120), (vx - 50, vy + 110)], "#8f7446", 6), line([(vx + 50, vy - 120), (vx + 50, vy + 110)], "#8f7446", 6),
+                glint(vx + 40, vy - 80, 50, 0.7))
+        s.group(f"植物书-yeti{k + 1}-1", *vial(vx, vy, 240, "#9fd08a" if label == "2" else "#c07a9a"))
+        s.group(f"植物书-yeti{k + 1}-2", P(rrect(vx - 36, vy + 10, vx + 36, vy + 70, 4), fill=PAPER), *numeral(label, vx - 20, vy + 40, 44, INK, 6))
+    ix, iy = 1840, 480
+    s.group("植物书-注入液体btn", hit(ix - 130, iy - 180, ix + 130, iy + 200),
+            P(rrect(ix - 40, iy - 170, ix + 40, iy + 120, 16), fill="url(#玻)"), P(rrect(ix - 40, iy - 170, ix + 40, iy + 120, 16), fill="none", stroke="#dfeee6", stroke_width=3, opacity=0.6),
+            line([(ix, iy + 120), (ix, iy + 200)], "#aab4ac", 6), P(rrect(ix - 70, iy - 190, ix + 70, iy - 160, 6), fill="url(#铜)"),
+            line([(1570, 480), (ix - 40, 400)], "#4a5a54", 8, 0.9), line([(2110, 480), (ix + 40, 400)], "#4a5a54", 8, 0.9))
+    s.group("植物书-注入液体btn-light", circ(ix, iy, 170, fill="url(#蓝辉)", opacity=0.7))
+    s.group("植物书-注入液体btn-yeti3", P(rrect(ix - 34, iy - 20, ix + 34, iy + 110, 12), fill="#8ab89a", opacity=0.8))
+    # The four stages of growth, over the pot; the last the bloom already dry.
+    for k in range(1, 5):
+        h = [0, 120, 230, 330, 360][k]
+        parts = [line([(px, py - 116), (px - 6, py - 116 - h * 0.5), (px + 4, py - 116 - h)], "#3f6b4a", 8)]
+        for j in range(k):
+            yy = py - 140 - j * 70
+            parts.append(P(leaf(px, yy, 70, 200 - j * 20), fill=LEAF))
+            parts.append(P(leaf(px, yy - 20, 64, -20 + j * 15), fill=LEAF2, opacity=0.8))
+        if k >= 3:
+            col = "#bfe4f0" if k == 3 else "#9ab4b8"
+            bloom = "".join(leaf(px + 4, py - 116 - h, 56, a, 0.45) for a in range(-170, 10, 34))
+            parts.append(P(bloom, fill=col))
+            if k == 3:
+                parts.append(circ(px + 4, py - 116 - h, 120, fill="url(#蓝辉)", opacity=0.6))
+        s.group(f"植物书-ZWGroup-zw{k}", *parts)
+    s.group("植物书-ZWGroup-show", hit(2180, 820, 2340, 1000), circ(2260, 910, 60, fill="url(#铜)"), circ(2260, 910, 40, fill="#f0e8b0"),
+            circ(2260, 910, 110, fill="url(#暖点)", opacity=0.6), line([(2200, 910), (2020, 860)], "#4a5a54", 6))
+    s.group("植物书-光影", *film())
+
+
+def paper_closeup(s, gid, envelope=False, cut=False):
+    s.open(gid)
+    s.add(wood_bg("#3a3430"))
+    s.add(contact(1280, 1220, 700, 50, 0.8))
+    d = wob([(620, 170), (1940, 150), (1960, 1200), (600, 1220)], 3, 80)
+    s.add(body(d, "url(#纸)", "纸纹", 0.2, rim="M1940 152L1960 1196", rim_op=0.45))
+    s.close()
+
+
+def envelope_pieces(s):
+    # In drawer 2 of the desk's right pedestal: the sealed envelope; cut open, its letter half out.
+    s.open("抽屉2-书桌右侧文件1")
+    ex0, ey0, ex1, ey1 = 1060, 880, 1500, 1120
+    d = wob(box_pts(ex0, ey0, ex1, ey1), 2, 60)
+    s.add(hit(ex0 - 10, ey0 - 10, ex1 + 10, ey1 + 10), contact((ex0 + ex1) / 2, ey1 + 6, 240, 14, 0.7))
+    s.add(body(d, "url(#纸)", "纸纹", 0.45, rim=f"M{ex0 + 4} {ey0 + 2}H{ex1 - 2}V{ey1 - 4}", rim_op=0.45))
+    s.add(line([(ex0, ey0), ((ex0 + ex1) / 2, ey0 + 120), (ex1, ey0)], "#8f8060", 3, 0.7))
+    s.close()
+    s.group("抽屉2-书桌右侧文件1-1", circ(1280, 1000, 34, fill="#8a2b1e"), circ(1280, 1000, 20, fill="#a83a2a"), crescent(1280, 1000, 12, "#e0c0a0", 0.8))
+    s.group("抽屉2-书桌右侧文件1-d", circ(1280, 1000, 120, fill="url(#暖点)", opacity=0.7))
+    s.open("抽屉2-书桌右侧文件2")
+    s.add(hit(ex0 - 10, ey0 - 80, ex1 + 10, ey1 + 10), contact((ex0 + ex1) / 2, ey1 + 6, 240, 14, 0.7))
+    s.add(body(d, "url(#纸)", "纸纹", 0.45))
+    s.add(line([(ex0 + 10, ey0 + 4), (ex1 - 10, ey0 + 4)], "#5a4a30", 3, 0.8))
+    s.add(P(wob([(ex0 + 40, ey0 - 70), (ex1 - 40, ey0 - 76), (ex1 - 44, ey0 + 60), (ex0 + 44, ey0 + 60)], 1.5, 50), fill="#efe4c8"))
+    for k in range(3):
+        s.add(line([(ex0 + 70, ey0 - 40 + k * 24), (ex1 - 90, ey0 - 42 + k * 24)], INK, 3, 0.5))
+    s.add(glint(ex1 - 60, ey0 - 40, 60, 0.8))
+    s.close()
+
+
+def whiteboard_pages(s):
+    for k, name in enumerate(["1btn", "2btn", "3btn", "4btn"]):
+        s.group(f"白板页{k}", P(wob(box_pts(380, 220, 2180, 1180), 2, 100), fill="#c8d8cc", opacity=0.0),
+                *whiteboard_page(name, 420, 260, 2140, 1140, 3.2))
+
+
+def wall_a_closeups():
+    s = Sheet("Night 2's close-ups on wall A: the box's ring lock, its inside, the kettle, the plant book, the envelope in the desk, the whiteboard's pages")
+    box_lock_closeup(s)
+    box_inside_closeup(s)
+    kettle_closeup(s)
+    s.write("content/art/level2/qa_closeups.svg")
+    s = Sheet("Night 2's close-ups on wall A, on paper: the plant book and its side sheet, the envelope, the whiteboard pages")
+    plant_book_closeup(s)
+    paper_closeup(s, "植物书旁文件")
+    envelope_pieces(s)
+    whiteboard_pages(s)
+    s.write("content/art/level2/qa_papers.svg")
+
+
+if __name__ == "__main__":
+    wall_a_closeups()
