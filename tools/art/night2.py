@@ -869,14 +869,6 @@ def items_sheet():
     return s
 
 
-if __name__ == "__main__":
-    wall_a_sheet().write("content/art/level2/qa.svg")
-    wall_b_sheet().write("content/art/level2/qb.svg")
-    wall_c_sheet().write("content/art/level2/qc.svg")
-    wall_d_sheet().write("content/art/level2/qd.svg")
-    items_sheet().write("content/image/互动道具/level2.svg")
-
-
 # Close-ups ------------------------------------------------------------------------------------------------------
 
 CLOSE_DEFS = """<radialGradient id="台灯暖" cx="0.1" cy="0.05" r="0.9"><stop offset="0" stop-color="#ffb35a" stop-opacity="0.16"/><stop offset="0.5" stop-color="#ffb35a" stop-opacity="0.04"/><stop offset="1" stop-color="#ffb35a" stop-opacity="0"/></radialGradient>
@@ -1138,5 +1130,223 @@ def wall_a_closeups():
     s.write("content/art/level2/qa_papers.svg")
 
 
+def plaster_bg(tone="#2a3e38"):
+    return [f'<rect width="2560" height="1440" fill="#0e1816"/>',
+            P(wob(box_pts(-20, -20, 2580, 1460), 3, 200), fill=tone, opacity=0.8),
+            '<rect width="2560" height="1440" fill="#000" filter="url(#灰泥)" opacity="0.3"/>',
+            '<rect width="2560" height="1440" fill="url(#台灯暖)"/>', '<rect width="2560" height="1440" fill="url(#月冷)"/>']
+
+
+def rabbit_shape(cx, cy, r):
+    """The moon's dark seas as a rabbit sitting upright, ears up, facing left: the same rabbit the window shows."""
+    s_ = r / 250
+    def p(x, y):
+        return (cx + x * s_, cy + y * s_)
+    parts = [[p(-30, 150), p(-95, 120), p(-110, 50), p(-80, -10), p(-35, -35), p(15, -20), p(45, 30), p(40, 100), p(10, 150)],
+             [p(-70, -30), p(-115, -50), p(-130, -90), p(-105, -125), p(-60, -120), p(-35, -80), p(-40, -45)],
+             [p(-95, -115), p(-115, -170), p(-110, -215), p(-88, -200), p(-75, -125)],
+             [p(-70, -118), p(-70, -185), p(-55, -225), p(-40, -205), p(-50, -120)],
+             [p(40, 110), p(68, 100), p(75, 125), p(52, 140)]]
+    return "".join(smooth(q) for q in parts)
+
+
+MOONC = (1280, 680)
+RINGS = [(560, 400), (400, 230), (230, 0)]   # outer and inner radius of rings 1, 2, 3
+
+
+def annulus(cx, cy, ro, ri):
+    d = f"M{cx - ro} {cy}A{ro} {ro} 0 1 0 {cx + ro} {cy}A{ro} {ro} 0 1 0 {cx - ro} {cy}Z"
+    if ri:
+        d += f"M{cx - ri} {cy}A{ri} {ri} 0 1 1 {cx + ri} {cy}A{ri} {ri} 0 1 1 {cx - ri} {cy}Z"
+    return d
+
+
+def moon_rings_closeup(s):
+    cx, cy = MOONC
+    s.open("画中月球")
+    s.add(plaster_bg("#1e2e2a"))
+    # The painting's paper at this size, crayon sky around the moon.
+    s.add(P(wob(box_pts(360, 60, 2200, 1320), 3, 120), fill="#1e2a30"))
+    s.add(P(wob(box_pts(360, 60, 2200, 1320), 3, 120), fill="#000", filter="url(#纸纹)", opacity=0.4))
+    s.add(circ(cx, cy, 700, fill="url(#月辉)", opacity=0.45))
+    s.close()
+    rab = rabbit_shape(cx, cy + 20, 520)
+    clip_defs = []
+    for k, (ro, ri) in enumerate(RINGS, start=1):
+        s.open(f"画中月球-InterGroup-{k}")
+        d = annulus(cx, cy, ro, ri)
+        clip_defs.append(f'<clipPath id="环{k}"><path d="{d}" fill-rule="evenodd"/></clipPath>')
+        s.add(P(d, fill="#000", opacity=0.5, filter="url(#影小)", fill_rule="evenodd", transform="translate(8 12)"))
+        s.add(P(d, fill="#f0e08a", fill_rule="evenodd"))
+        s.add(P(d, fill="#000", filter="url(#纸纹)", opacity=0.12, fill_rule="evenodd"))
+        s.add(f'<g clip-path="url(#环{k})">')
+        s.add(P(rab, fill="#a89a50", opacity=0.75))
+        s.add("</g>")
+        s.add(P(d, fill="none", stroke="#6a5a30", stroke_width=3, opacity=0.8, fill_rule="evenodd"))
+        s.add(P(f"M{cx + ro * 0.5} {cy - ro * 0.86}A{ro} {ro} 0 0 1 {cx + ro} {cy}", fill="none", stroke=HALO, stroke_width=3, opacity=0.6))
+        s.close()
+    s.group("画中月球-pin", circ(cx, cy, 22, fill="url(#铜)"), circ(cx - 5, cy - 5, 6, fill="#f3efd6", opacity=0.7))
+    s.group("画中月球-完成解密-完成x", circ(cx, cy, 560, fill="#f3efd6"), circ(cx, cy, 560, fill="#000", filter="url(#纸纹)", opacity=0.25),
+            P(rab, fill="#b8ae74", opacity=0.8))
+    s.group("画中月球-完成解密-完成x-x2", circ(cx, cy, 580, fill="none", stroke="#fff6c0", stroke_width=8, opacity=0.7))
+    s.group("画中月球-完成解密-完成x-light", circ(cx, cy, 760, fill="url(#月辉)"))
+    s.group("画中月球-完成解密-暗格裂缝btn", hit(cx - 160, cy + 380, cx + 160, cy + 620),
+            line([(cx - 40, cy + 400), (cx - 10, cy + 470), (cx - 30, cy + 540), (cx + 4, cy + 600)], SHADOW, 14, 0.95, 3, 12),
+            glint(cx, cy + 500, 100, 0.9))
+    s.group("画中月球-光影", *film())
+    return clip_defs
+
+
+def daughter_painting_closeup(s):
+    s.open("女儿画")
+    s.add(plaster_bg())
+    s.add(painting(s, 560, 80, 2000, 1260, 4.0))
+    s.close()
+    s.group("女儿画-light", rrect_glow(560, 80, 2000, 1260))
+    w, h = 1440, 1180
+    mx, my, mr = 560 + w * 0.62, 80 + h * 0.3, w * 0.2
+    s.group("女儿画-月球特写btn", hit(mx - mr - 20, my - mr - 20, mx + mr + 20, my + mr + 20), circ(mx, my, mr * 1.25, fill="url(#月辉)", opacity=0.5))
+    s.group("女儿画-光影", *film())
+
+
+def rat_eyes(cx, cy):
+    return [ell(cx, cy, 90, 60, fill="url(#洞)"), circ(cx - 22, cy, 9, fill="#e8d070"), circ(cx + 22, cy, 9, fill="#e8d070"),
+            circ(cx - 20, cy - 2, 3, fill="#fff8d0"), circ(cx + 24, cy - 2, 3, fill="#fff8d0")]
+
+
+def crack_closeup(s, gid, hollow=False):
+    s.open(gid)
+    s.add(plaster_bg())
+    cx, cy = 1280, 700
+    if hollow:
+        s.add(P(wob([(760, 300), (1800, 280), (1860, 1120), (700, 1140)], 10, 120), fill="#0a0e0c"))
+        s.add(P(wob([(800, 340), (1760, 320), (1800, 1080), (760, 1100)], 20, 120), fill="#000", filter="url(#灰泥)", opacity=0.8))
+        s.add(shade([(780, 340), (1780, 320)], 60, 0.7))
+        s.add(line([(760, 1120), (1860, 1110)], "#2a3a34", 10, 0.8))
+    else:
+        main = [(cx - 30, 160)] + [(cx + R.uniform(-60, 60), 160 + k * 120) for k in range(1, 10)]
+        s.add(P(smooth(main + [(x + 80 + R.uniform(-10, 10), y) for x, y in reversed(main)]), fill="#06100e"))
+        s.add(line([(x + 82, y) for x, y in main], HALO, 3, 0.4, 2, 40))
+    s.close()
+    ex, ey = (1080, 760) if hollow else (cx + 20, 740)
+    s.group(f"{gid}-2", *rat_eyes(ex, ey))
+    s.group(f"{gid}-2-EyesBtn", hit(ex - 100, ey - 80, ex + 100, ey + 80))
+    s.group(f"{gid}-光影", *film())
+
+
+def hidden_crack_extras(s):
+    # The white mouse lying still on the hollow's floor, a white glint over it; a folded sheet beside it.
+    s.group("暗格裂缝-获得小白鼠btn", hit(1380, 840, 1640, 1060), circ(1510, 950, 130, fill="url(#月辉)", opacity=0.6))
+    s.open("暗格裂缝-纸")
+    d = wob([(1660, 900), (1820, 880), (1830, 1000), (1670, 1020)], 2, 40)
+    s.add(hit(1640, 860, 1850, 1040), contact(1750, 1020, 90, 10))
+    s.add(body(d, "url(#纸)", "纸纹", 0.3, rim="M1820 882L1830 998", rim_op=0.4))
+    s.add(line([(1676, 940), (1816, 926)], SHADOW, 2, 0.4))
+    s.close()
+
+
+def wall_bc_closeups():
+    s = Sheet("Night 2's close-ups on walls B and C: the cracks with the rat, the moon with its rabbit, Suvo's painting, its moon in three paper rings, the hollow behind it")
+    clips = moon_rings_closeup(s)
+    daughter_painting_closeup(s)
+    crack_closeup(s, "暗格裂缝", hollow=True)
+    hidden_crack_extras(s)
+    crack_closeup(s, "普通裂缝")
+    crack_closeup(s, "裂缝特写")
+    s.parts.insert(0, "<defs>" + "".join(clips) + "</defs>")
+    s.write("content/art/level2/qc_closeups.svg")
+    s = Sheet("Night 2's close-up of the moon from the window: it fills the sky, the rabbit of its seas sitting upright")
+    s.open("月亮特写")
+    cx, cy, r = 1280, 700, 560
+    s.add('<rect width="2560" height="1440" fill="#15302a"/>', circ(cx, cy, r + 420, fill="url(#月辉)", opacity=0.7))
+    s.add(circ(cx, cy, r, fill="#f3efd6"), circ(cx, cy, r, fill="#000", filter="url(#纸纹)", opacity=0.2))
+    s.add(P(rabbit_shape(cx, cy + 20, 520), fill="#a7b08a", opacity=0.6))
+    s.add(*steam_bands(71, [(1000, 160, 0.35), (1200, 200, 0.5)]))
+    s.close()
+    s.group("月亮特写-光影", *film())
+    # The button inside the shared window close-up: the moon over the hills.
+    s.group("窗外-月亮特写", hit(1020, 200, 1560, 620), circ(1290, 410, 300, fill="url(#月辉)", opacity=0.35))
+    # The peephole's view after the knock: moonlight in the corridor, cut short at the bottom by a small shadow.
+    s.open("猫眼外-暗场景")
+    s.add('<rect width="2560" height="1440" fill="#0a1412"/>', ell(1280, 620, 700, 520, fill="url(#月辉)", opacity=0.35))
+    s.add(P(smooth([(1140, 1440), (1180, 1180), (1260, 1130), (1340, 1170), (1400, 1440)]), fill="#020605", opacity=0.9, filter="url(#影)"))
+    s.close()
+    s.write("content/art/level2/qb_closeups.svg")
+
+
+def moon_phase(cx, cy, r, phase, colour):
+    """A moon-phase mark: 0 new (a ring), 1 waxing crescent, 2 first quarter, 3 full, 4 last quarter, 5 waning crescent."""
+    out = [circ(cx, cy, r, fill="#1e2420", stroke=colour, stroke_width=3)]
+    if phase == 3:
+        out.append(circ(cx, cy, r - 3, fill=colour))
+    elif phase == 2:
+        out.append(P(f"M{cx} {cy - r}A{r} {r} 0 0 1 {cx} {cy + r}Z", fill=colour))
+    elif phase == 4:
+        out.append(P(f"M{cx} {cy - r}A{r} {r} 0 0 0 {cx} {cy + r}Z", fill=colour))
+    elif phase == 1:
+        out.append(P(f"M{cx} {cy - r}A{r} {r} 0 0 1 {cx} {cy + r}A{r * 0.55} {r} 0 0 0 {cx} {cy - r}Z", fill=colour))
+    elif phase == 5:
+        out.append(P(f"M{cx} {cy - r}A{r} {r} 0 0 0 {cx} {cy + r}A{r * 0.55} {r} 0 0 1 {cx} {cy - r}Z", fill=colour))
+    return out
+
+
+DIALS = [(620, 560), (1280, 560), (1940, 560)]
+
+
+def liquid3_closeup(s):
+    s.open("液体3制备")
+    s.add(wood_bg("#2a2a28"))
+    s.add(contact(1280, 1260, 1100, 50, 0.8))
+    s.add(body(rrect(200, 140, 2360, 1230, 30), "url(#铁)", rim="M230 142H2330Q2358 142 2358 170V1200", rim_op=0.5, rim_w=3))
+    s.add(P(rrect(240, 180, 2320, 1190, 24), fill="#2a3230"))
+    # Each dial's face: six moon phases at the pointer's six places, clockwise from the top.
+    for (dx, dy) in DIALS:
+        s.add(circ(dx, dy, 250, fill="#1a201e"), circ(dx, dy, 250, fill="none", stroke="#8f7446", stroke_width=6))
+        for k in range(6):
+            a = math.radians(-90 + 60 * k)
+            s.add(moon_phase(dx + math.cos(a) * 190, dy + math.sin(a) * 190, 34, k, "#e8e0b8"))
+    s.close()
+    for k, (dx, dy) in enumerate(DIALS, start=1):
+        s.group(f"液体3制备-旋钮组-{k}", hit(dx - 150, dy - 150, dx + 150, dy + 150), circ(dx, dy, 130, fill="url(#铜)"),
+                circ(dx, dy, 110, fill="#3a2e1e"), P(f"M{dx + 40} {dy - 120}A130 130 0 0 1 {dx + 130} {dy}", fill="none", stroke=HALO, stroke_width=3, opacity=0.6))
+        # The pointer at 0°, up; its group is centred on the dial so it turns about the centre.
+        s.group(f"液体3制备-旋钮组-{k}-jt{k}", hit(dx - 150, dy - 150, dx + 150, dy + 150),
+                P(f"M{dx - 14} {dy}L{dx} {dy - 140}L{dx + 14} {dy}Z", fill="#f3efd6"), circ(dx, dy, 22, fill="#8f7446"))
+    for k, wx in enumerate((820, 1740), start=1):
+        s.group(f"液体3制备-数值组-{k}", hit(wx - 200, 900, wx + 200, 1080), P(rrect(wx - 190, 910, wx + 190, 1070, 14), fill="#0e1210"),
+                P(rrect(wx - 190, 910, wx + 190, 1070, 14), fill="none", stroke="#8f7446", stroke_width=5), glint(wx + 150, 930, 40, 0.7))
+    s.group("液体3制备-d-1", circ(1280, 990, 50, fill="#3a4a3a"), circ(1280, 990, 50, fill="none", stroke="#8f7446", stroke_width=5))
+    s.group("液体3制备-d-2-img1", circ(1280, 990, 46, fill="#9fe8b0"))
+    s.group("液体3制备-d-2-img2", circ(1280, 990, 120, fill="url(#光点)"))
+    s.group("液体3制备-d-red", circ(1280, 990, 46, fill="#ff5a3a"), circ(1280, 990, 110, fill="url(#暖点)"))
+    s.group("液体3制备-制作btn", hit(2080, 860, 2290, 1150), P(rrect(2150, 880, 2200, 1110, 20), fill="url(#铜)"), circ(2175, 880, 46, fill="#8a2e22"),
+            circ(2160, 866, 14, fill="#d88a6a", opacity=0.7))
+    s.group("液体3制备-光影", *film())
+
+
+def label_closeup(s):
+    s.open("大柜组贴纸特写2")
+    s.add(wood_bg("#3a3430"))
+    s.add(contact(1280, 1140, 800, 40, 0.8))
+    d = wob([(420, 260), (2140, 240), (2160, 1120), (400, 1140)], 3, 100)
+    s.add(body(d, "url(#纸)", "纸纹", 0.2, rim="M2140 242L2160 1116", rim_op=0.45))
+    s.add(P(wob([(1160, 200), (1400, 196), (1404, 290), (1164, 296)], 2, 40), fill="#d9cbb0", opacity=0.8))
+    s.close()
+
+
+def wall_d_closeups():
+    s = Sheet("Night 2's close-ups on wall D: the third liquid's panel from the film, and the cabinet's storage label")
+    liquid3_closeup(s)
+    label_closeup(s)
+    s.write("content/art/level2/qd_closeups.svg")
+
+
 if __name__ == "__main__":
+    wall_a_sheet().write("content/art/level2/qa.svg")
+    wall_b_sheet().write("content/art/level2/qb.svg")
+    wall_c_sheet().write("content/art/level2/qc.svg")
+    wall_d_sheet().write("content/art/level2/qd.svg")
+    items_sheet().write("content/image/互动道具/level2.svg")
     wall_a_closeups()
+    wall_bc_closeups()
+    wall_d_closeups()
