@@ -1341,6 +1341,113 @@ def wall_d_closeups():
     s.write("content/art/level2/qd_closeups.svg")
 
 
+# The television's programmes tonight, on the tube's face -------------------------------------------------------
+
+SX0, SY0, SX1, SY1 = 690, 230, 1420, 800
+
+
+def screen_shape(inset=0):
+    x0, y0, x1, y1 = SX0 + inset, SY0 + inset, SX1 - inset, SY1 - inset
+    r, b = 90, 16
+    return (f"M{x0 + r} {y0} Q{(x0 + x1) / 2} {y0 - b} {x1 - r} {y0} Q{x1} {y0} {x1} {y0 + r} "
+            f"Q{x1 + b} {(y0 + y1) / 2} {x1} {y1 - r} Q{x1} {y1} {x1 - r} {y1} Q{(x0 + x1) / 2} {y1 + b} {x0 + r} {y1} "
+            f"Q{x0} {y1} {x0} {y1 - r} Q{x0 - b} {(y0 + y1) / 2} {x0} {y0 + r} Q{x0} {y0} {x0 + r} {y0} Z")
+
+
+def tube_over():
+    lines = "".join(f"M{SX0 - 20} {y}H{SX1 + 20}" for y in range(SY0 - 10, SY1 + 20, 12))
+    return [P(lines, stroke="#000", stroke_width=3, opacity=0.16), P(screen_shape(), fill="url(#暗角)", opacity=0.5)]
+
+
+def programme(s, gid, parts):
+    s.open(gid)
+    s.add('<g clip-path="url(#屏)">')
+    s.add(parts)
+    s.add(tube_over())
+    s.add("</g>")
+    s.close()
+
+
+def web(cx, cy, r):
+    out = []
+    spokes = [(cx + math.cos(a) * r, cy + math.sin(a) * r * 0.9) for a in [k * math.pi / 6 for k in range(12)]]
+    for (x, y) in spokes:
+        out.append(line([(cx, cy), (x, y)], "#cfe6df", 1.6, 0.6, 0.8))
+    for k in range(1, 7):
+        rr = r * k / 7
+        pts = [(cx + math.cos(a) * rr, cy + math.sin(a) * rr * 0.9) for a in [j * math.pi / 6 for j in range(13)]]
+        out.append(line(pts, "#cfe6df", 1.3, 0.45, 1.5))
+    return out
+
+
+def spider(cx, cy, sz, still=False):
+    out = [ell(cx, cy, sz * 0.5, sz * 0.62, fill="#1a1410"), circ(cx, cy - sz * 0.6, sz * 0.28, fill="#2a1e14")]
+    for side in (-1, 1):
+        for k in range(4):
+            a = math.radians(-60 + k * 40)
+            knee = (cx + side * math.cos(a) * sz * 0.9, cy - sz * 0.2 + math.sin(a) * sz * 0.6 - sz * 0.3)
+            foot = (cx + side * math.cos(a) * sz * 1.5, cy - sz * 0.2 + math.sin(a) * sz * 1.1 + (sz * 0.2 if still else 0))
+            out.append(line([(cx + side * sz * 0.2, cy - sz * 0.2), knee, foot], "#1a1410", 3.5))
+    out.append(P(smooth([(cx - sz * 0.2, cy), (cx, cy - sz * 0.3), (cx + sz * 0.2, cy), (cx, cy + sz * 0.35)]), fill="#c8a040", opacity=0.7))
+    return out
+
+
+def tv_sheet():
+    s = Sheet("Night 2's television programmes: the fog warning, a garden spider at night, the abandoned laboratory, the moon live")
+    s.add(f'<defs><clipPath id="屏"><path d="{screen_shape()}"/></clipPath></defs>')
+    cx, cy = (SX0 + SX1) / 2, (SY0 + SY1) / 2
+    # 新闻: the fog warning over a grey-green map of the hills.
+    programme(s, "新闻", [f'<rect x="{SX0}" y="{SY0}" width="{SX1 - SX0}" height="{SY1 - SY0}" fill="#2a4038"/>',
+                        P(smooth([(SX0, 600), (800, 540), (950, 580), (1100, 520), (1250, 570), (SX1, 530), (SX1, SY1), (SX0, SY1)]), fill="#1e3028"),
+                        *steam_bands(81, [(420, 90, 0.45), (560, 110, 0.55)]),
+                        P(rrect(SX0 + 40, SY1 - 150, SX1 - 40, SY1 - 60, 8), fill="#a83a2a", opacity=0.85),
+                        P(rrect(SX0 + 40, SY0 + 40, SX0 + 220, SY0 + 110, 8), fill="#e8c43a", opacity=0.85)])
+    # 蜘蛛: a garden spider on its web at night, a bright spot in the web where something can be laid.
+    programme(s, "蜘蛛", [f'<rect x="{SX0}" y="{SY0}" width="{SX1 - SX0}" height="{SY1 - SY0}" fill="#0c1a16"/>',
+                        *[P(leaf(SX0 + 40 + k * 90, SY1 - 20, 120, -100 + (k % 3) * 20, 0.3), fill="#1e3a28", opacity=0.9) for k in range(8)],
+                        *web(cx, cy - 20, 300)])
+    s.group("蜘蛛-zzInterBtn", hit(1130, 300, 1330, 470), *spider(1230, 380, 46))
+    s.group("蜘蛛-zz2-1", hit(cx - 120, cy - 90, cx + 40, cy + 70), circ(cx - 40, cy - 10, 70, fill="url(#光点)"))
+    s.group("蜘蛛-zz2-1-小白鼠1", *item("小白鼠", cx - 40, cy - 10))
+    s.group("蜘蛛-zz2-1-小白鼠2", ell(cx - 40, cy - 6, 60, 34, fill="#dfe6e0"),
+            *[line([(cx - 100 + k * 14, cy - 40), (cx - 90 + k * 14, cy + 30)], "#f3f6f0", 2, 0.8) for k in range(9)],
+            circ(cx - 4, cy - 16, 7, fill=SAP), circ(cx - 4, cy - 16, 26, fill="url(#蓝辉)"), *spider(cx + 90, cy - 40, 40, True))
+    # 废弃实验室: an abandoned bench in a lab, its apparatus, and the vial that can be made there.
+    programme(s, "废弃实验室", [f'<rect x="{SX0}" y="{SY0}" width="{SX1 - SX0}" height="{SY1 - SY0}" fill="#1e2624"/>',
+                           *[P(rrect(SX0 + 30 + k * 180, SY0 + 40, SX0 + 180 + k * 180, SY0 + 250, 6), fill="#2a3432") for k in range(4)],
+                           P(rrect(SX0, 620, SX1, 680, 4), fill="#3a3430"), P(rrect(SX0 + 20, 680, SX0 + 60, SY1, 4), fill="#2a2420"),
+                           P(rrect(SX1 - 60, 680, SX1 - 20, SY1, 4), fill="#2a2420"), *steam_bands(82, [(300, 120, 0.2)])])
+    s.group("废弃实验室-液体3制备特写btn", hit(880, 430, 1160, 630), P(rrect(900, 470, 1140, 620, 10), fill="url(#铁)"),
+            *[circ(940 + k * 80, 520, 26, fill="#1a201e", stroke="#8f7446", stroke_width=3) for k in range(3)],
+            P(rrect(930, 570, 1110, 604, 4), fill="#0e1210"), glint(1100, 480, 50, 0.8))
+    s.group("废弃实验室-完成解密", circ(1020, 540, 170, fill="url(#光点)"), circ(1020, 540, 110, fill="url(#月辉)", opacity=0.5))
+    s.group("废弃实验室-液体3获取Btn", hit(1180, 480, 1320, 640), circ(1250, 560, 60, fill="url(#光点)"))
+    # 月亮直播: the huge moon and its rabbit, live.
+    programme(s, "月亮直播", [f'<rect x="{SX0}" y="{SY0}" width="{SX1 - SX0}" height="{SY1 - SY0}" fill="#15302a"/>',
+                          circ(cx, cy, 380, fill="url(#月辉)", opacity=0.7), circ(cx, cy, 230, fill="#f3efd6"),
+                          P(rabbit_shape(cx, cy + 10, 214), fill="#a7b08a", opacity=0.6),
+                          P(rrect(SX0 + 40, SY0 + 40, SX0 + 160, SY0 + 90, 8), fill="#a83a2a", opacity=0.85)])
+    # Blue drops running down the inside of the glass at its lower edge, once the mouse has been laid in the web.
+    s.group("yeti2", '<g clip-path="url(#屏)">',
+            *[part for k, x in enumerate(range(SX0 + 80, SX1 - 60, 70)) for part in (
+                line([(x, SY1 - 200 + (k % 3) * 30), (x + 2, SY1 - 60 - (k % 2) * 20)], SAP, 3, 0.45),
+                teardrop(x + 2, SY1 - 46 - (k % 2) * 20, 12, SAP, 0.85))],
+            P(rrect(SX0, SY1 - 40, SX1, SY1 + 20, 10), fill=SAP, opacity=0.35), "</g>")
+    return s
+
+
+# The cut-scenes -------------------------------------------------------------------------------------------------
+
+def cutscene_sheet():
+    s = Sheet("Night 2's cut-scene layers: the opening's moon glow, the steam veil that fills the room")
+    s.group("开场-light", '<rect width="2560" height="1440" fill="#000" opacity="0"/>', circ(1560, 420, 900, fill="url(#月辉)", opacity=0.5),
+            circ(1560, 420, 260, fill="#f3efd6", opacity=0.12))
+    # The veil: light bands of steam, mostly clear between, so at 0.8 the room still reads through it.
+    s.group("水汽yy", '<rect width="2560" height="1440" fill="#000" opacity="0"/>',
+            *steam_bands(91, [(60, 110, 0.25), (300, 130, 0.3), (560, 150, 0.32), (820, 170, 0.38), (1080, 200, 0.5), (1280, 180, 0.55)]))
+    return s
+
+
 if __name__ == "__main__":
     wall_a_sheet().write("content/art/level2/qa.svg")
     wall_b_sheet().write("content/art/level2/qb.svg")
@@ -1350,3 +1457,5 @@ if __name__ == "__main__":
     wall_a_closeups()
     wall_bc_closeups()
     wall_d_closeups()
+    tv_sheet().write("content/art/level2/tv.svg")
+    cutscene_sheet().write("content/art/level2/cutscene.svg")

@@ -227,7 +227,12 @@ COPIES = [
     ("qb_closeups", "closeups_qb", "room/qb/closeups.xml", "QB/特写"),
     ("大柜组", "bigcabinet", "room/qd/bigcabinet.xml", "QD/关卡2"),
 ]
-DEVICE_COPIES = [("synthports", "synthports", "devices/synthports.xml", "QC")]
+DEVICE_COPIES = [("synthports", "synthports", "devices/synthports.xml", "QC"),
+                 ("tv", "dev_tv", "devices/tv.xml", "QD/特写"),
+                 ("radio", "dev_radio", "devices/radio.xml", "QC/特写"),
+                 ("synth", "dev_synth", "devices/synth.xml", "QC/特写"),
+                 ("phone", "dev_phone", "devices/phone.xml", "QB/特写"),
+                 ("bookcase", "dev_bookcase", "devices/bookcase.xml", "QA/特写")]
 
 
 def copy_regraded(src, dst):
