@@ -1110,6 +1110,27 @@ def envelope_pieces(s):
     s.close()
 
 
+def desk_top_papers(s):
+    """On the desk top above the middle drawer: the field notebook lying closed, and a loose sheet beside it."""
+    s.open("书桌-植物书")
+    d = wob([(380, 60), (980, 40), (1000, 262), (370, 276)], 2, 60)
+    s.add(hit(360, 30, 1010, 284), contact(690, 276, 330, 12, 0.7))
+    s.add(body(d, "#3f5a48", "纸纹", 0.3, rim="M980 42L1000 260", rim_op=0.5))
+    s.add(line([(400, 250), (990, 236)], "#d9cbb0", 8, 0.8))
+    s.add(P(wob([(600, 110), (780, 104), (784, 180), (604, 186)], 1, 40), fill=PAPER, opacity=0.85))
+    s.add(P("".join(leaf(930, 120, 40, a, 0.4) for a in range(0, 360, 72)), fill="#bfe4f0", opacity=0.7))
+    s.add(glint(950, 80, 50, 0.8))
+    s.close()
+    s.open("书桌-纸")
+    d = wob([(1400, 70), (1880, 56), (1896, 258), (1410, 270)], 1.5, 60)
+    s.add(hit(1390, 40, 1906, 280), contact(1650, 270, 250, 10, 0.6))
+    s.add(body(d, "url(#纸)", "纸纹", 0.25, rim="M1880 58L1896 256", rim_op=0.45))
+    for k in range(5):
+        s.add(line([(1440, 100 + k * 32), (1800 + R.uniform(-40, 40), 98 + k * 32)], INK, 3, 0.5))
+    s.add(glint(1860, 80, 44, 0.8))
+    s.close()
+
+
 def whiteboard_pages(s):
     for k, name in enumerate(["1btn", "2btn", "3btn", "4btn"]):
         s.group(f"白板页{k}", P(wob(box_pts(380, 220, 2180, 1180), 2, 100), fill="#c8d8cc", opacity=0.0),
@@ -1126,6 +1147,7 @@ def wall_a_closeups():
     plant_book_closeup(s)
     paper_closeup(s, "植物书旁文件")
     envelope_pieces(s)
+    desk_top_papers(s)
     whiteboard_pages(s)
     s.write("content/art/level2/qa_papers.svg")
 
