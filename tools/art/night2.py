@@ -767,6 +767,16 @@ def wall_d_sheet():
     s.group("场景内变化-液体2-液体2btn-1", P(smooth([(360, 1304), (480, 1290), (640, 1292), (760, 1306), (640, 1330), (440, 1330)], closed=True),
                                        fill="#1e3a44", opacity=0.55, filter="url(#影小)"))
 
+    # The plug-in's instruction sticker, leaning beside it on the shelf of the right-hand television cabinet.
+    s.open("电视柜右侧柜内-说明btn")
+    d = wob([(820, 966), (904, 960), (910, 1060), (826, 1066)], 1.2, 30)
+    s.add(hit(800, 960, 920, 1076), contact(866, 1064, 50, 6, 0.6))
+    s.add(body(d, "url(#纸)", "纸纹", 0.25, rim="M904 962L910 1058", rim_op=0.45))
+    for k in range(4):
+        s.add(line([(834, 984 + k * 18), (894, 982 + k * 18)], INK, 2, 0.5))
+    s.add(glint(896, 972, 26, 0.8))
+    s.close()
+
     s.group("水汽2", *steam_bands(14, [(990, 120, 0.28), (1150, 170, 0.42), (540, 90, 0.12), (280, 70, 0.08)]))
     return s
 
@@ -1113,21 +1123,21 @@ def envelope_pieces(s):
 def desk_top_papers(s):
     """On the desk top above the middle drawer: the field notebook lying closed, and a loose sheet beside it."""
     s.open("书桌-植物书")
-    d = wob([(380, 60), (980, 40), (1000, 262), (370, 276)], 2, 60)
-    s.add(hit(360, 30, 1010, 284), contact(690, 276, 330, 12, 0.7))
-    s.add(body(d, "#3f5a48", "纸纹", 0.3, rim="M980 42L1000 260", rim_op=0.5))
-    s.add(line([(400, 250), (990, 236)], "#d9cbb0", 8, 0.8))
-    s.add(P(wob([(600, 110), (780, 104), (784, 180), (604, 186)], 1, 40), fill=PAPER, opacity=0.85))
-    s.add(P("".join(leaf(930, 120, 40, a, 0.4) for a in range(0, 360, 72)), fill="#bfe4f0", opacity=0.7))
-    s.add(glint(950, 80, 50, 0.8))
+    d = wob([(640, 60), (1240, 40), (1260, 262), (630, 276)], 2, 60)
+    s.add(hit(620, 30, 1270, 284), contact(950, 276, 330, 12, 0.7))
+    s.add(body(d, "#3f5a48", "纸纹", 0.3, rim="M1240 42L1260 260", rim_op=0.5))
+    s.add(line([(660, 250), (1250, 236)], "#d9cbb0", 8, 0.8))
+    s.add(P(wob([(860, 110), (1040, 104), (1044, 180), (864, 186)], 1, 40), fill=PAPER, opacity=0.85))
+    s.add(P("".join(leaf(1190, 120, 40, a, 0.4) for a in range(0, 360, 72)), fill="#bfe4f0", opacity=0.7))
+    s.add(glint(1210, 80, 50, 0.8))
     s.close()
     s.open("书桌-纸")
-    d = wob([(1400, 70), (1880, 56), (1896, 258), (1410, 270)], 1.5, 60)
-    s.add(hit(1390, 40, 1906, 280), contact(1650, 270, 250, 10, 0.6))
-    s.add(body(d, "url(#纸)", "纸纹", 0.25, rim="M1880 58L1896 256", rim_op=0.45))
+    d = wob([(1440, 70), (1920, 56), (1936, 258), (1450, 270)], 1.5, 60)
+    s.add(hit(1430, 40, 1946, 280), contact(1690, 270, 250, 10, 0.6))
+    s.add(body(d, "url(#纸)", "纸纹", 0.25, rim="M1920 58L1936 256", rim_op=0.45))
     for k in range(5):
-        s.add(line([(1440, 100 + k * 32), (1800 + R.uniform(-40, 40), 98 + k * 32)], INK, 3, 0.5))
-    s.add(glint(1860, 80, 44, 0.8))
+        s.add(line([(1480, 100 + k * 32), (1840 + R.uniform(-40, 40), 98 + k * 32)], INK, 3, 0.5))
+    s.add(glint(1900, 80, 44, 0.8))
     s.close()
 
 
