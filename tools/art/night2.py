@@ -732,10 +732,10 @@ def wall_d_sheet():
     s.add(P(rrect(x0, y0, x1, y1, 4), fill="#000", filter="url(#木纹)", opacity=0.6))
     s.add(shade([(x0 + 6, y0 + 8), (x1 - 6, y0 + 8)], 18, 0.8))
     s.add(line([(x0 + 4, y1 - 40), (x1 - 4, y1 - 40)], "#2a302c", 6))
-    for (a, b, sgn) in ((x0, x0 - 70, -1), (x1, x1 + 70, 1)):
+    for (a, b, sgn) in ((x0, x0 - 44, -1), (x1, x1 + 44, 1)):
         leafd = smooth([(a, y0), (b, y0 - 12), (b, y1 + 12), (a, y1)], closed=True)
         s.add(body(leafd, "url(#木)", "木纹", 0.5, rim=f"M{I(b)} {y0 - 10}V{y1 + 10}" if sgn > 0 else None, rim_op=0.5))
-    s.add(hit(x0 - 70, y0 - 12, x1 + 70, y1 + 12))
+    s.add(hit(x0 - 44, y0 - 12, x1 + 44, y1 + 12))
     s.close()
     s.group("大柜组-5-6btn-5-6-藤曼线路位", *vine_coil(1448, 840, 80))
     s.group("大柜组-5-6btn-5-6-藤曼线路Btn", hit(1360, 780, 1540, 900), glint(1470, 810, 44, 0.8))
