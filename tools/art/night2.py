@@ -653,10 +653,11 @@ def wall_c_sheet():
         s.add(glint(x + 4, y - 4, 28, 0.85))
         s.close()
     x, y = SLOTS["1"]
-    s.group("相框组-槽位-框1", line([(x, y), (x - 40, y + 30)], "#3a3028", 2), line([(x, y), (x + 40, y + 30)], "#3a3028", 2),
+    # A hung frame takes this picture centred on its nail: the bounds are kept symmetric about the nail.
+    s.group("相框组-槽位-框1", hit(x - 90, y - 172, x + 90, y + 172), line([(x, y), (x - 40, y + 30)], "#3a3028", 2), line([(x, y), (x + 40, y + 30)], "#3a3028", 2),
             *frame_look("round", x, y + 82, 140))
     x, y = SLOTS["8"]
-    s.group("相框组-槽位-框2", line([(x, y), (x - 46, y + 20)], "#3a3028", 2), line([(x, y), (x + 46, y + 20)], "#3a3028", 2),
+    s.group("相框组-槽位-框2", hit(x - 90, y - 172, x + 90, y + 172), line([(x, y), (x - 46, y + 20)], "#3a3028", 2), line([(x, y), (x + 46, y + 20)], "#3a3028", 2),
             *frame_look("square", x, y + 82, 140))
     s.close()
     s.open("相框组-画btn")
