@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
-# Runs every test project and ends with one line of totals: "N passed, N failed".
+# Runs every test project and ends with one line of totals and the wall time: "N passed, N failed in M s".
+# The time is there to watch the suite grow; it never fails the run.
 set -uo pipefail
 cd "$(dirname "$0")/.."
+start=$(date +%s)
 results=$(mktemp -d)
 trap 'rm -rf "$results"' EXIT
 dotnet test FifthNight.slnx "$@" --logger "trx" --results-directory "$results"
@@ -19,5 +21,5 @@ done
 if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then
   failed=1
 fi
-echo "$passed passed, $failed failed"
+echo "$passed passed, $failed failed in $(($(date +%s) - start)) s"
 exit "$status"

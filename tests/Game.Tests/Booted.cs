@@ -11,7 +11,15 @@ public sealed class Booted : IDisposable
     {
         Data = Directory.CreateTempSubdirectory("fifthnight-test-").FullName;
         Log = new MemoryLog();
-        Session = GameStart.Boot(new GameSettings { DataFolder = Data, Seed = 1, Log = Log });
+        Session = GameStart.Boot(new GameSettings
+        {
+            DataFolder = Data,
+            ContentRoot = TestContent.Root,
+            RasterCacheFolder = TestContent.PictureCache,
+            Seed = 1,
+            Log = Log,
+            MissesAreFaults = true,
+        });
         Driver = new Driver(Session.Runtime) { Items = Slots.ItemNames };
     }
 

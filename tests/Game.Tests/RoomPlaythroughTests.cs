@@ -3,14 +3,14 @@ using FifthNight.Engine.Ui;
 using FifthNight.Game.CrossLevel;
 using FifthNight.Game.Devices;
 using FifthNight.Game.Framework;
-using FifthNight.Playtest;
+using FifthNight.Game.Tests.Play;
 
 namespace FifthNight.Game.Tests;
 
 /// <summary>The shared room in the first night's scene, played by taps alone.</summary>
 public class RoomPlaythroughTests
 {
-    private const string Arrows = "MainCanvas/UI/ChangeQabcd";
+    private const string Arrows = Hand.Arrows;
 
     /// <summary>The first night plays a short scene the first time the telephone is opened.</summary>
     private const string FirstNightPhoneScene = "10";
@@ -31,24 +31,14 @@ public class RoomPlaythroughTests
         { "QD", "场景内变化/电视btn", "特写/电视", "退出电视特写btn" },
     };
 
-    private static Driver Level1(Booted game)
+    private static Hand Level1(Booted game)
     {
-        var d = game.Driver;
-        Assert.Equal("ok", d.Execute("scene level1"));
-        Levels.Level1.Night1Drive.PastOpening(d);
+        var d = new Hand(game.Driver);
+        d.Load("level1");
         return d;
     }
 
-    /// <summary>Turns right until the wall is in view.</summary>
-    private static void TurnTo(Driver d, string wall)
-    {
-        for (var i = 0; i < 4 && d.Execute($"shown MainCanvas/{wall}") != "yes"; i++)
-        {
-            Assert.Equal("ok", d.Execute($"tap {Arrows}/right"));
-            Assert.Equal("ok", d.Execute("wait 1"));
-        }
-        Assert.Equal("yes", d.Execute($"shown MainCanvas/{wall}"));
-    }
+    private static void TurnTo(Hand d, string wall) => d.Face(wall[^1], "right");
 
     [Theory]
     [MemberData(nameof(CloseUps))]
@@ -58,19 +48,19 @@ public class RoomPlaythroughTests
         var d = Level1(game);
         TurnTo(d, wall);
         var root = $"MainCanvas/{wall}";
-        if (opener.Contains("窗外") && d.Execute($"shown {root}/窗帘关") == "yes")
-            Assert.Equal("ok", d.Execute($"tap {root}/窗帘关"));
-        Assert.Equal("ok", d.Execute($"tap {root}/{opener}"));
-        Assert.Equal("ok", d.Execute("wait 0.3"));
-        Assert.Equal("yes", d.Execute($"shown {root}/{panel}"));
+        if (opener.Contains("窗外") && d.Shown($"{root}/窗帘关"))
+            d.Ok($"tap {root}/窗帘关");
+        d.Ok($"tap {root}/{opener}");
+        d.Ok("wait 0.3");
+        Assert.True(d.Shown($"{root}/{panel}"));
         if (panel == "特写/电话")
-            Assert.Equal("ok", d.Execute("wait " + FirstNightPhoneScene));
-        Assert.Equal("no", d.Execute($"shown {Arrows}"));
-        Assert.Equal("ok", d.Execute($"tap {root}/{panel}/{exit}"));
-        Assert.Equal("ok", d.Execute("wait 0.3"));
-        Assert.Equal("no", d.Execute($"shown {root}/{panel}"));
-        Assert.Equal("yes", d.Execute($"shown {Arrows}"));
-        Assert.False(d.Failed);
+            d.Ok("wait " + FirstNightPhoneScene);
+        Assert.False(d.Shown($"{Arrows}"));
+        d.Ok($"tap {root}/{panel}/{exit}");
+        d.Ok("wait 0.3");
+        Assert.False(d.Shown($"{root}/{panel}"));
+        Assert.True(d.Shown($"{Arrows}"));
+        Assert.False(d.Driver.Failed);
     }
 
     [Fact]
@@ -82,22 +72,22 @@ public class RoomPlaythroughTests
         void Type(string code)
         {
             foreach (var c in code)
-                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{c}"));
-            Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/yes"));
-            Assert.Equal("ok", d.Execute("wait 0.2"));
+                d.Ok($"tap {Pad}/NumberGroup/{c}");
+            d.Ok($"tap {Pad}/NumberGroup/yes");
+            d.Ok("wait 0.2");
         }
-        Assert.Equal("ok", d.Execute("tap MainCanvas/QB/场景变化/床头柜/床头柜下特写btn"));
-        Assert.Equal("ok", d.Execute("wait 0.3"));
+        d.Ok("tap MainCanvas/QB/场景变化/床头柜/床头柜下特写btn");
+        d.Ok("wait 0.3");
         Type("1234");
-        Assert.Equal("yes", d.Execute($"shown {Pad}/err"));
-        Assert.Equal("ok", d.Execute($"tap {Pad}/退出特写btn"));
-        Assert.Equal("ok", d.Execute("wait 0.5"));
-        Assert.Equal("ok", d.Execute("tap MainCanvas/QB/场景变化/床头柜/床头柜下特写btn"));
-        Assert.Equal("ok", d.Execute("wait 0.3"));
-        Assert.Equal("no", d.Execute($"shown {Pad}/err"));
+        Assert.True(d.Shown($"{Pad}/err"));
+        d.Ok($"tap {Pad}/退出特写btn");
+        d.Ok("wait 0.5");
+        d.Ok("tap MainCanvas/QB/场景变化/床头柜/床头柜下特写btn");
+        d.Ok("wait 0.3");
+        Assert.False(d.Shown($"{Pad}/err"));
         Type("1127");
-        Assert.Equal("yes", d.Execute($"shown {Pad}/right"));
-        Assert.False(d.Failed);
+        Assert.True(d.Shown($"{Pad}/right"));
+        Assert.False(d.Driver.Failed);
     }
 
     [Fact]
@@ -106,21 +96,21 @@ public class RoomPlaythroughTests
         using var game = new Booted();
         var d = Level1(game);
         const string Phone = "MainCanvas/QB/特写/电话";
-        Assert.Equal("ok", d.Execute("tap MainCanvas/QB/场景变化/电话特写btn"));
-        Assert.Equal("ok", d.Execute("wait " + FirstNightPhoneScene));
+        d.Ok("tap MainCanvas/QB/场景变化/电话特写btn");
+        d.Ok("wait " + FirstNightPhoneScene);
         foreach (var c in "111222333")
-            Assert.Equal("ok", d.Execute($"tap {Phone}/号码/{c}"));
-        Assert.Equal("ok", d.Execute($"tap {Phone}/call"));
-        Assert.Equal("ok", d.Execute("wait 0.5"));
+            d.Ok($"tap {Phone}/号码/{c}");
+        d.Ok($"tap {Phone}/call");
+        d.Ok("wait 0.5");
         var texts = new List<string>();
         for (var i = 0; i < 20; i++)
         {
-            texts.Add(d.Execute($"text {Phone}/" + game.Session.Runtime.World.Find(Phone)!.Child(1).Name));
-            Assert.Equal("ok", d.Execute("wait 0.5"));
+            texts.Add(d.Text($"{Phone}/" + game.Session.Runtime.World.Find(Phone)!.Child(1).Name));
+            d.Ok("wait 0.5");
         }
         Assert.Contains(texts, t => t.Contains("拨打中..."));
         Assert.Contains(texts, t => t.Contains("未接听"));
-        Assert.False(d.Failed);
+        Assert.False(d.Driver.Failed);
     }
 
     [Fact]
@@ -134,27 +124,27 @@ public class RoomPlaythroughTests
         {
             for (var i = 0; i < times; i++)
             {
-                Assert.Equal("ok", d.Execute($"tap {Lock}/{key}"));
-                Assert.Equal("ok", d.Execute("wait 0.4"));
+                d.Ok($"tap {Lock}/{key}");
+                d.Ok("wait 0.4");
             }
         }
-        Assert.Equal("ok", d.Execute("tap MainCanvas/QA/场景内变化/书架下锁关btn"));
+        d.Ok("tap MainCanvas/QA/场景内变化/书架下锁关btn");
         Tap("BtnGroup/12", 2);
         Tap("BtnGroup/22", 2);
         Tap("BtnGroup/32", 3);
         Tap("CheckBtn");
-        Assert.Equal("no", d.Execute($"shown {Lock}/yy"));
+        Assert.False(d.Shown($"{Lock}/yy"));
         Tap("ReBtn");
-        Assert.Equal("ok", d.Execute("wait 2"));
+        d.Ok("wait 2");
         Tap("BtnGroup/12", 2);
         Tap("BtnGroup/22");
         Tap("BtnGroup/32", 3);
         Tap("CheckBtn");
-        Assert.Equal("ok", d.Execute("wait 1"));
-        Assert.Equal("yes", d.Execute($"shown {Lock}/yy"));
+        d.Ok("wait 1");
+        Assert.True(d.Shown($"{Lock}/yy"));
         Tap("退出书柜下层锁特写btn");
-        Assert.Equal("yes", d.Execute("shown MainCanvas/QA/场景内变化/书架下锁关btn/书架下锁开"));
-        Assert.False(d.Failed);
+        Assert.True(d.Shown("MainCanvas/QA/场景内变化/书架下锁关btn/书架下锁开"));
+        Assert.False(d.Driver.Failed);
     }
 
     [Fact]
@@ -164,33 +154,25 @@ public class RoomPlaythroughTests
         var d = Level1(game);
         TurnTo(d, "QC");
         const string Radio = "MainCanvas/QC/特写/收音机";
-        Assert.Equal("ok", d.Execute("tap MainCanvas/QC/收音机btn"));
-        Assert.Equal("ok", d.Execute("wait 0.5"));
-        var seen = new List<string> { d.Execute($"text {Radio}/收音机显示器/频率text") };
+        d.Ok("tap MainCanvas/QC/收音机btn");
+        d.Ok("wait 0.5");
+        var seen = new List<string> { d.Text($"{Radio}/收音机显示器/频率text") };
         var lit = new List<string>();
         var answered = new List<string>();
         for (var i = 0; i < 24; i++)
         {
-            Assert.Equal("ok", d.Execute($"tap {Radio}/旋钮/旋钮1"));
-            Assert.Equal("ok", d.Execute("wait 0.3"));
-            var text = d.Execute($"text {Radio}/收音机显示器/频率text");
+            d.Ok($"tap {Radio}/旋钮/旋钮1");
+            d.Ok("wait 0.3");
+            var text = d.Text($"{Radio}/收音机显示器/频率text");
             seen.Add(text);
-            if (d.Execute($"shown {Radio}/本体/light") == "yes")
+            if (d.Shown($"{Radio}/本体/light"))
                 lit.Add(text);
             // A station plays its programme in the dialogue box, which covers the dial until it is closed.
-            if (d.Execute("shown MainCanvas/UI/对话框") == "yes")
+            if (d.Shown("MainCanvas/UI/对话框"))
             {
                 answered.Add(text);
-                // Past its first line it plays by itself; tap whichever of the box's buttons takes a tap.
-                for (var k = 0; k < 20 && d.Execute("shown MainCanvas/UI/对话框") == "yes"; k++)
-                {
-                    var targets = d.Execute("targets").Split(' ');
-                    var button = new[] { "MainCanvas/UI/对话框/NextTalkUI/Btn", "MainCanvas/UI/对话框/Button" }.FirstOrDefault(targets.Contains);
-                    if (button is not null)
-                        Assert.Equal("ok", d.Execute($"tap {button}"));
-                    Assert.Equal("ok", d.Execute("wait 1"));
-                }
-                Assert.Equal("no", d.Execute("shown MainCanvas/UI/对话框"));
+                // Past its first line it plays by itself; the hand taps whichever of the box's buttons takes a tap.
+                d.Talk();
             }
         }
         Assert.True(seen.Distinct().Count() == 13, string.Join(" / ", seen));
@@ -201,7 +183,7 @@ public class RoomPlaythroughTests
         Assert.DoesNotContain(lit, s => s.Contains("92.9"));
         foreach (var station in new[] { "93.9", "97.9", "101.9" })
             Assert.Contains(answered, s => s.Contains(station));
-        Assert.False(d.Failed);
+        Assert.False(d.Driver.Failed);
     }
 
     /// <summary>The first power-on of night 1 runs its flashback under a blocker first.</summary>
@@ -212,16 +194,16 @@ public class RoomPlaythroughTests
         var d = Level1(game);
         TurnTo(d, "QD");
         const string Tv = "MainCanvas/QD/特写/电视";
-        Assert.Equal("ok", d.Execute("tap MainCanvas/QD/场景内变化/电视btn"));
-        Assert.Equal("ok", d.Execute("wait 0.5"));
-        Assert.Equal("yes", d.Execute($"shown {Tv}/节目/关机"));
-        Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/ON"));
-        Assert.Equal("ok", d.Execute("wait 2.6"));
-        Assert.Equal(("no", "yes"), (d.Execute($"shown {Tv}/节目/关机"), d.Execute($"shown {Tv}/电视框架/灯/on")));
-        Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/ON"));
-        Assert.Equal("ok", d.Execute("wait 1.5"));
-        Assert.Equal("yes", d.Execute($"shown {Tv}/节目/关机"));
-        Assert.False(d.Failed);
+        d.Ok("tap MainCanvas/QD/场景内变化/电视btn");
+        d.Ok("wait 0.5");
+        Assert.True(d.Shown($"{Tv}/节目/关机"));
+        d.Ok($"tap {Tv}/遥控器本体/ON");
+        d.Ok("wait 2.6");
+        Assert.Equal((false, true), (d.Shown($"{Tv}/节目/关机"), d.Shown($"{Tv}/电视框架/灯/on")));
+        d.Ok($"tap {Tv}/遥控器本体/ON");
+        d.Ok("wait 1.5");
+        Assert.True(d.Shown($"{Tv}/节目/关机"));
+        Assert.False(d.Driver.Failed);
     }
 
     [Fact]
@@ -231,16 +213,16 @@ public class RoomPlaythroughTests
         var d = Level1(game);
         TurnTo(d, "QC");
         const string Synth = "MainCanvas/QC/特写/合成仪器";
-        Assert.Equal("ok", d.Execute("tap MainCanvas/QC/仪器特写btn"));
-        Assert.Equal("ok", d.Execute($"tap {Synth}/ui_main/btn1"));
-        Assert.Equal("ok", d.Execute($"tap {Synth}/ui_mode1/btn60"));
-        Assert.Equal("ok", d.Execute("wait 0.5"));
-        Assert.Equal("yes", d.Execute($"shown {Synth}/ui_loading"));
-        Assert.Equal("ok", d.Execute("wait 3"));
-        Assert.Equal("yes", d.Execute($"shown {Synth}/ui_cuowu"));
-        Assert.Equal("ok", d.Execute($"tap {Synth}/ui_cuowu/返回btn"));
-        Assert.Equal("yes", d.Execute($"shown {Synth}/ui_main"));
-        Assert.False(d.Failed);
+        d.Ok("tap MainCanvas/QC/仪器特写btn");
+        d.Ok($"tap {Synth}/ui_main/btn1");
+        d.Ok($"tap {Synth}/ui_mode1/btn60");
+        d.Ok("wait 0.5");
+        Assert.True(d.Shown($"{Synth}/ui_loading"));
+        d.Ok("wait 3");
+        Assert.True(d.Shown($"{Synth}/ui_cuowu"));
+        d.Ok($"tap {Synth}/ui_cuowu/返回btn");
+        Assert.True(d.Shown($"{Synth}/ui_main"));
+        Assert.False(d.Driver.Failed);
     }
 
     /// <summary>
@@ -264,25 +246,25 @@ public class RoomPlaythroughTests
         var manager = set.Get<TVManger>()!;
         (manager.SPTV1, manager.SPTVNum1) = (programme, sequence);
 
-        Assert.Equal("ok", d.Execute("tap MainCanvas/QD/场景内变化/电视btn"));
-        Assert.Equal("ok", d.Execute("wait 0.5"));
-        Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/ON"));
-        Assert.Equal("ok", d.Execute("wait 2.6"));
+        d.Ok("tap MainCanvas/QD/场景内变化/电视btn");
+        d.Ok("wait 0.5");
+        d.Ok($"tap {Tv}/遥控器本体/ON");
+        d.Ok("wait 2.6");
         foreach (var key in "4" + sequence)
         {
-            Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/btn{key}"));
-            Assert.Equal("ok", d.Execute("wait 0.8"));
+            d.Ok($"tap {Tv}/遥控器本体/btn{key}");
+            d.Ok("wait 0.8");
         }
-        Assert.Equal("yes", d.Execute($"shown {Tv}/节目/关卡1/隐藏节目"));
-        Assert.Equal("yes", d.Execute($"shown {Tv}/遥控器本体/解密状态Light"));
-        Assert.Equal("no", d.Execute($"shown {Tv}/遥控器本体/zd"));
+        Assert.True(d.Shown($"{Tv}/节目/关卡1/隐藏节目"));
+        Assert.True(d.Shown($"{Tv}/遥控器本体/解密状态Light"));
+        Assert.False(d.Shown($"{Tv}/遥控器本体/zd"));
         foreach (var channel in new[] { "频道1", "壁炉节目", "频道3", "频道4" })
-            Assert.Equal("no", d.Execute($"shown {Tv}/节目/关卡1/{channel}"));
+            Assert.False(d.Shown($"{Tv}/节目/关卡1/{channel}"));
 
-        Assert.Equal("ok", d.Execute($"tap {Tv}/遥控器本体/RE"));
-        Assert.Equal("ok", d.Execute("wait 0.8"));
-        Assert.Equal(("no", "yes"), (d.Execute($"shown {Tv}/节目/关卡1/隐藏节目"), d.Execute($"shown {Tv}/节目/关卡1/频道1")));
-        Assert.False(d.Failed);
+        d.Ok($"tap {Tv}/遥控器本体/RE");
+        d.Ok("wait 0.8");
+        Assert.Equal((false, true), (d.Shown($"{Tv}/节目/关卡1/隐藏节目"), d.Shown($"{Tv}/节目/关卡1/频道1")));
+        Assert.False(d.Driver.Failed);
     }
 
     /// <summary>Cabinet 4's lock is opened by a later night; from there it types letters, and takes "dear".</summary>
@@ -294,26 +276,26 @@ public class RoomPlaythroughTests
         TurnTo(d, "QD");
         const string Pad = "MainCanvas/QD/特写/大柜组4锁";
         game.Session.Runtime.World.Find(Pad)!.Show();
-        Assert.Equal("ok", d.Execute("wait 0.3"));
+        d.Ok("wait 0.3");
         // the keys read l a d v y o h j e r
         void Type(string keys)
         {
             foreach (var k in keys)
-                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{k}"));
+                d.Ok($"tap {Pad}/NumberGroup/{k}");
         }
         Type("9812");
-        Assert.Equal("read", d.Execute($"text {Pad}/text"));
-        Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/yes"));
-        Assert.Equal("ok", d.Execute("wait 0.2"));
-        Assert.Equal("yes", d.Execute($"shown {Pad}/err"));
-        Assert.Equal("ok", d.Execute("wait " + (MiMaSuoInter.MarkTime + 0.3f)));
+        Assert.Equal("read", d.Text($"{Pad}/text"));
+        d.Ok($"tap {Pad}/NumberGroup/yes");
+        d.Ok("wait 0.2");
+        Assert.True(d.Shown($"{Pad}/err"));
+        d.Ok("wait " + (MiMaSuoInter.MarkTime + 0.3f));
         Type("2819");
-        Assert.Equal("dear", d.Execute($"text {Pad}/text"));
-        Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/yes"));
-        Assert.Equal("ok", d.Execute("wait 0.2"));
-        Assert.Equal("yes", d.Execute($"shown {Pad}/right"));
+        Assert.Equal("dear", d.Text($"{Pad}/text"));
+        d.Ok($"tap {Pad}/NumberGroup/yes");
+        d.Ok("wait 0.2");
+        Assert.True(d.Shown($"{Pad}/right"));
         Assert.True(game.Session.Runtime.World.Find(Pad)!.Get<MiMaSuoInter>()!.unlock);
-        Assert.False(d.Failed);
+        Assert.False(d.Driver.Failed);
     }
 
     /// <summary>
@@ -327,20 +309,20 @@ public class RoomPlaythroughTests
         var d = Level1(game);
         TurnTo(d, "QC");
         const string Pad = "MainCanvas/QC/特写/收音机/超频ui界面";
-        Assert.Equal("ok", d.Execute("tap MainCanvas/QC/收音机btn"));
-        Assert.Equal("ok", d.Execute("wait 0.5"));
+        d.Ok("tap MainCanvas/QC/收音机btn");
+        d.Ok("wait 0.5");
         game.Session.Runtime.World.Find(Pad)!.Show();
-        bool Shows(string mark) => d.Execute($"shown {Pad}/{mark}") == "yes";
+        bool Shows(string mark) => d.Shown($"{Pad}/{mark}");
         void WaitFor(string mark)
         {
             for (var i = 0; i < 60 && !Shows(mark); i++)
-                Assert.Equal("ok", d.Execute("wait 0.25"));
+                d.Ok("wait 0.25");
             Assert.True(Shows(mark), mark);
         }
 
         // Nothing typed: the first full bar is a wrong answer, and the next bar starts empty after the mark.
         WaitFor("err");
-        Assert.Equal("ok", d.Execute("wait " + (MiMaSuoInter.MarkTime + 0.1f)));
+        d.Ok("wait " + (MiMaSuoInter.MarkTime + 0.1f));
         Assert.False(Shows("err"));
 
         // The keys are scrambled anew after every verdict: each is tried and taken back before a code is typed.
@@ -349,14 +331,14 @@ public class RoomPlaythroughTests
             var typedBy = new Dictionary<char, int>();
             foreach (var key in new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })
             {
-                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{key}"));
-                typedBy[d.Execute($"text {Pad}/text").Single()] = key;
-                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/de"));
+                d.Ok($"tap {Pad}/NumberGroup/{key}");
+                typedBy[d.Text($"{Pad}/text").Single()] = key;
+                d.Ok($"tap {Pad}/NumberGroup/de");
             }
             Assert.Equal("0123456789", string.Concat(typedBy.Keys.Order()));
             foreach (var c in code)
-                Assert.Equal("ok", d.Execute($"tap {Pad}/NumberGroup/{typedBy[c]}"));
-            Assert.Equal(code, d.Execute($"text {Pad}/text"));
+                d.Ok($"tap {Pad}/NumberGroup/{typedBy[c]}");
+            Assert.Equal(code, d.Text($"{Pad}/text"));
         }
         TypeCode("580926");
         Assert.False(Shows("err"));
@@ -364,10 +346,10 @@ public class RoomPlaythroughTests
         Assert.False(game.Session.Runtime.World.Find("MainCanvas/QA/OutLoopDA")!.ActiveSelf);
 
         // The jump-out code reveals the hidden layer on every wall, then its achievement.
-        Assert.Equal("ok", d.Execute("wait " + (MiMaSuoInter.MarkTime + 0.5f)));
+        d.Ok("wait " + (MiMaSuoInter.MarkTime + 0.5f));
         TypeCode("310553");
         WaitFor("right");
-        Assert.Equal("ok", d.Execute("wait 0.5"));
+        d.Ok("wait 0.5");
         // The walls not faced are hidden, so the layer is asked whether it is on, not whether it is seen.
         var world = game.Session.Runtime.World;
         foreach (var wall in "ABCD")
@@ -376,6 +358,6 @@ public class RoomPlaythroughTests
             Assert.True(world.Find($"MainCanvas/Q{wall}/OutLoopZW{wall}")!.ActiveSelf, wall.ToString());
         }
         Assert.True(world.Control()!.ReID[int.Parse(OutLoop.RevealReward, CultureInfo.InvariantCulture) - GlobalControl.FirstRewardId]);
-        Assert.False(d.Failed);
+        Assert.False(d.Driver.Failed);
     }
 }

@@ -18,12 +18,16 @@ public sealed class Stage : IDisposable
         Data = Directory.CreateTempSubdirectory("fifthnight-stage-").FullName;
         Runtime = new Runtime(new RuntimeOptions
         {
-            ContentRoot = ContentFolder.Find(),
+            ContentRoot = TestContent.Root,
+            RasterCacheFolder = TestContent.PictureCache,
             Seed = 1,
             Log = Log,
             ComponentAssemblies = [typeof(GameStart).Assembly],
+            ExpectedMisses = GameStart.ExpectedMissesIn(TestContent.Root),
         });
         World.SetService(new PlayerFolder(Data));
+        // A tree built in code holds only what its test needs; once a real scene is loaded a miss is the content's.
+        World.Scenes.Loaded += _ => World.MissesAreFaults = true;
     }
 
     public string Data { get; }
@@ -53,12 +57,12 @@ public sealed class Stage : IDisposable
         return g;
     }
 
-    /// <summary>A level scene as the room, its night's opening skipped so that the UI is up at once.</summary>
-    public void LoadRoom(string scene = "level1")
+    /// <summary>A level scene as the room, its night's opening skipped (unless asked for) so that the UI is up at once.</summary>
+    public void LoadRoom(string scene = "level1", bool skipOpening = true)
     {
         World.Scenes.LoadNow(scene);
-        if (World.Find("MainCanvas")?.Get<Game.Levels.level1>() is { } night1)
-            night1.SkipOpening = true;
+        if (World.Find("MainCanvas")?.Get<Game.Levels.Night1.level1>() is { } night1)
+            night1.SkipOpening = skipOpening;
     }
 
     /// <summary>Runs whole ticks for that long.</summary>

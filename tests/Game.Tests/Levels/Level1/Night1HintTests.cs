@@ -1,5 +1,5 @@
 using FifthNight.Game.Framework;
-using FifthNight.Playtest;
+using FifthNight.Game.Tests.Play;
 
 namespace FifthNight.Game.Tests.Levels.Level1;
 
@@ -11,24 +11,16 @@ public sealed class Night1HintTests
     private const string Fireplace = Tv + "/节目/关卡1/壁炉节目";
     private const string Pictures = "MainCanvas/Tips/Img";
 
-    private static void Ok(Driver d, string command) => Assert.Equal("ok", d.Execute(command));
-
-    private static void Tap(Driver d, string path, float wait = 0.5f)
-    {
-        Ok(d, "tap " + path);
-        Ok(d, $"wait {wait}");
-    }
-
     /// <summary>Asks for a hint on the view now open, watches the stand-in advert, and returns the page shown.</summary>
-    private static string Hint(Driver d)
+    private static string Hint(Hand d)
     {
-        Ok(d, "wait 2");
-        Tap(d, "MainCanvas/UI/" + TipsManger.MenuButton);
-        Tap(d, "MainCanvas/UI/" + TipsManger.PopupButton, TipsManger.AdvertSeconds + 0.6f);
-        Tap(d, "MainCanvas/Tips/GG/Btn");
+        d.Wait(2);
+        d.Tap("MainCanvas/UI/" + TipsManger.MenuButton, 0.5f);
+        d.Tap("MainCanvas/UI/" + TipsManger.PopupButton, TipsManger.AdvertSeconds + 0.6f);
+        d.Tap("MainCanvas/Tips/GG/Btn", 0.5f);
         var shown = d.World.Find(Pictures)!.Children.Where(p => p.ActiveSelf).Select(p => p.Name).ToList();
-        Assert.Equal("yes", d.Execute("shown MainCanvas/Tips/d"));
-        Tap(d, "MainCanvas/Tips/d/CloseBtn", 14);
+        Assert.True(d.Shown("MainCanvas/Tips/d"));
+        d.Tap("MainCanvas/Tips/d/CloseBtn", 14);
         return Assert.Single(shown);
     }
 
@@ -36,21 +28,20 @@ public sealed class Night1HintTests
     public void EachViewOpensItsOwnPage()
     {
         using var game = new Booted();
-        var d = game.Driver;
-        Ok(d, "scene level1");
-        Night1Drive.PastOpening(d);
+        var d = new Hand(game.Driver);
+        d.Load("level1");
         Assert.Equal("墙b", Hint(d));
 
-        Tap(d, Night1Drive.Arrows + "/left", 1);
-        Tap(d, Night1Drive.Arrows + "/left", 1);
-        Tap(d, QD + "/场景内变化/电视btn");
+        d.Tap(Hand.Arrows + "/left", 1);
+        d.Tap(Hand.Arrows + "/left", 1);
+        d.Tap(QD + "/场景内变化/电视btn", 0.5f);
         Assert.Equal("墙d电视内", Hint(d));
 
         // The lock opens over the television, still on its fireplace: the lock's own page, not the programme's.
-        Tap(d, Tv + "/遥控器本体/ON", 2.6f);
-        Tap(d, Tv + "/遥控器本体/btn3");
-        Tap(d, Fireplace + "/墙壁btn1");
-        Tap(d, Fireplace + "/墙壁btn1/墙壁btn2");
+        d.Tap(Tv + "/遥控器本体/ON", 2.6f);
+        d.Tap(Tv + "/遥控器本体/btn3", 0.5f);
+        d.Tap(Fireplace + "/墙壁btn1", 0.5f);
+        d.Tap(Fireplace + "/墙壁btn1/墙壁btn2", 0.5f);
         Assert.Equal("墙d电视内壁炉密码界面", Hint(d));
     }
 }

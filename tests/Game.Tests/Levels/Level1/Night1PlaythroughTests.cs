@@ -1,6 +1,7 @@
 using FifthNight.Engine.Platform;
 using FifthNight.Game.Framework;
-using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
+using FifthNight.Game.Tests.Play;
 using FifthNight.Playtest;
 
 namespace FifthNight.Game.Tests.Levels.Level1;
@@ -18,75 +19,12 @@ public sealed class Night1PlaythroughTests
     private const string Tv = QD + "/特写/电视";
     private const string Fireplace = Tv + "/节目/关卡1/壁炉节目";
 
-    private sealed class Night(Driver d)
+    /// <summary>Night 1's steps, played by the shared hand.</summary>
+    private sealed class Night(Driver d) : Hand(d)
     {
-        public void Ok(string command)
-        {
-            var answer = d.Execute(command);
-            Assert.True(answer == "ok", command + ": " + answer);
-        }
-
-        public void Tap(string path, float wait = 0.3f)
-        {
-            Ok("tap " + path);
-            Ok($"wait {wait}");
-        }
-
-        public bool Shown(string path) => d.Execute("shown " + path) == "yes";
-
-        public string Scene => d.Execute("scene");
-
-        public string Text(string path) => d.Execute("text " + path);
-
-        /// <summary>The toast holds the words of that text record.</summary>
-        public bool Says(string textId) =>
-            Text("MainCanvas/UI/点击文字反馈/d/Text") == TextTable.Of(d.World).FindById(textId)?.TextContent;
-
-        /// <summary>Waits in steps until the condition holds, at most the given time.</summary>
-        public void Until(Func<bool> condition, float seconds, string what)
-        {
-            for (var t = 0f; t < seconds && !condition(); t += 0.5f)
-                Ok("wait 0.5");
-            Assert.True(condition(), what);
-        }
-
-        /// <summary>Selects an item in the inventory, opening it first when it has closed itself.</summary>
-        public void Select(string item)
-        {
-            if (!Shown("MainCanvas/UI/backpack/BPOpen"))
-                Tap("MainCanvas/UI/backpack/BPClose/open", 0.5f);
-            var held = Slots.Of(d.World.Find(Slots.ScenePath)!).Select(Slots.Item).FirstOrDefault(i => i?.Name == item);
-            Assert.True(held is not null, $"{item} is not in the inventory");
-            Tap(held!.Path);
-        }
-
-        public void Use(string item, string target)
-        {
-            Select(item);
-            Tap(target, 0.5f);
-        }
-
-        /// <summary>Turns left until the wall is in view; close-ups must be shut first.</summary>
-        public void Face(string wall)
-        {
-            for (var i = 0; i < 4 && !Shown(wall); i++)
-                Tap(Night1Drive.Arrows + "/left", 1);
-            Assert.True(Shown(wall), wall);
-        }
-
-        /// <summary>From the start scene's logo to the room, the opening waited out.</summary>
-        public void Start()
-        {
-            Ok("wait 6.5");
-            Tap("Canvas/LoginUI/NoLogin/NoLoginBtn", 0.5f);
-            Tap("Canvas/开始新游戏");
-            Until(() => Scene == "level1", 10, "level1 loads");
-            Night1Drive.PastOpening(d);
-        }
-
         public void Tape1AndCrack1()
         {
-            Face(QB);
+            Face('B');
             Tap(QB + "/关卡1/胶带1AniBtn", 1);
             Use("胶带1", QB + "/关卡1/窗户修复/fix1");
             Assert.True(Shown(QB + "/关卡1/窗户修复/fix1/1"));
@@ -94,7 +32,7 @@ public sealed class Night1PlaythroughTests
 
         public void Match()
         {
-            Face(QB);
+            Face('B');
             Tap(QB + "/场景变化/床头柜抽屉/开启床头柜抽屉btn");
             Tap(QB + "/关卡1/床头柜抽屉内物体/火柴", 1);
             Tap(QB + "/场景变化/床头柜抽屉/床头柜抽屉/关闭床头柜抽屉");
@@ -102,7 +40,7 @@ public sealed class Night1PlaythroughTests
 
         public void Tape2()
         {
-            Face(QA);
+            Face('A');
             Tap(QA + "/场景内变化/书桌中间btn");
             Tap(QA + "/特写/书桌中间特写/抽屉/开启抽屉btn");
             Tap(QA + "/特写/书桌中间特写/抽屉/胶带2", 1);
@@ -112,7 +50,7 @@ public sealed class Night1PlaythroughTests
 
         public void Tape3()
         {
-            Face(QD);
+            Face('D');
             Tap(QD + "/场景内变化/电视柜左btn");
             Tap(QD + "/关卡1/电视柜左侧柜内/胶带3", 1);
             Tap(QD + "/场景内变化/电视柜左btn/1");
@@ -121,7 +59,7 @@ public sealed class Night1PlaythroughTests
         /// <summary>The set on (its flashback first), the fireplace channel, the match.</summary>
         public void Fire(bool fireplaceLock)
         {
-            Face(QD);
+            Face('D');
             Tap(QD + "/场景内变化/电视btn");
             Tap(Tv + "/遥控器本体/ON", 2.6f);
             Tap(Tv + "/遥控器本体/btn3", 0.5f);
@@ -129,8 +67,7 @@ public sealed class Night1PlaythroughTests
             Use("火柴", Fireplace + "/huo2Btn");
             Assert.True(Shown(Fireplace + "/huo2Btn/1"));
             // He says the fire has caught, as he says the cracks are sealed: the note's second task is done.
-            Assert.Equal(TextTable.Of(d.World).FindById(FifthNight.Game.Levels.Fireplace.Lit)!.TextContent,
-                Text("MainCanvas/UI/点击文字反馈/d/Text"));
+            Assert.True(Says(Game.Levels.Night1.Fireplace.Lit), "the fire is said to have caught");
             if (fireplaceLock)
             {
                 Tap(Fireplace + "/墙壁btn1");
@@ -150,7 +87,7 @@ public sealed class Night1PlaythroughTests
 
         public void Cabinet()
         {
-            Face(QD);
+            Face('D');
             foreach (var door in new[] { "1", "7", "9" })
                 Tap($"{QD}/关卡1/大柜组/{door}btn");
             Assert.True(Shown(QD + "/关卡1/大柜组/9btn/9/1"));
@@ -158,7 +95,7 @@ public sealed class Night1PlaythroughTests
 
         public void Thermometer()
         {
-            Face(QC);
+            Face('C');
             Tap(QC + "/关卡1/电池btn", 1);
             for (var i = 0; i < 4; i++)
                 Tap(QC + "/关卡1/温度计组/温度计遮挡组");
@@ -170,23 +107,16 @@ public sealed class Night1PlaythroughTests
 
         public void Cracks2And3()
         {
-            Face(QB);
+            Face('B');
             Use("胶带2", QB + "/关卡1/窗户修复/fix2");
             Use("胶带3", QB + "/关卡1/窗户修复/fix3");
             Assert.True(Shown(QB + "/关卡1/窗户修复/fix3/1"));
             Assert.True(Says(WindowRepair.AllSealed), "the last crack sealed is said");
         }
 
-        /// <summary>A talk in the box, played to its end.</summary>
-        public void Talk()
-        {
-            for (var i = 0; i < 20 && Shown("MainCanvas/UI/对话框"); i++)
-                Tap("MainCanvas/UI/对话框/Button", 1);
-        }
-
         public void Sleep()
         {
-            Face(QB);
+            Face('B');
             Tap(QB + "/床");
             Tap("MainCanvas/UI/InterfaceGroup/确认睡觉弹窗/是Btn/Btn");
         }
@@ -195,16 +125,16 @@ public sealed class Night1PlaythroughTests
         public void SleepAndEnd(bool byFrost = false)
         {
             Sleep();
-            Until(() => Shown(Night1Drive.Arrows) && Shown("MainCanvas/过场/解密完成/yy"), 10, "wakes in the changed room");
+            Until(() => Shown(Arrows) && Shown("MainCanvas/过场/解密完成/yy"), 10, "wakes in the changed room");
             // He notices the door first, in the box.
-            Until(() => Shown("MainCanvas/UI/对话框"), 5, "the line about the door");
+            Until(() => Shown(Box), 5, "the line about the door");
             Talk();
-            Face(QA);
+            Face('A');
             Tap(QA + (byFrost ? "/" + SleepCheck.Frost : "/场景内变化/猫眼btn"));
             Assert.True(Shown(QA + "/特写/猫眼外"));
             Assert.True(Shown(QA + "/关卡1/过场内容/解密完成后/不要回头"));
             Tap(QA + "/特写/猫眼外/退出猫眼特写btn");
-            Face(QC);
+            Face('C');
             // The knock may have come: the radio answers it first.
             Tap(QC + "/收音机btn");
             if (!Shown("MainCanvas/zd"))
@@ -230,7 +160,7 @@ public sealed class Night1PlaythroughTests
     {
         using var game = new Booted();
         var n = new Night(game.Driver);
-        n.Start();
+        n.NewGame();
         n.Tape1AndCrack1();
         n.Match();
         n.Tape2();
@@ -248,16 +178,16 @@ public sealed class Night1PlaythroughTests
     {
         using var game = new Booted();
         var n = new Night(game.Driver);
-        n.Start();
+        n.NewGame();
         n.Match();
         n.Fire(fireplaceLock: false);
         n.Tape3();
         n.Tape2();
-        n.Face(QB);
+        n.Face('B');
         n.Use("胶带3", QB + "/关卡1/窗户修复/fix3");
         n.Use("胶带2", QB + "/关卡1/窗户修复/fix2");
         n.Sleep();
-        n.Until(() => n.Shown("MainCanvas/UI/对话框"), 15, "the too-cold line");
+        n.Until(() => n.Shown(Hand.Box), 15, "the too-cold line");
         n.Talk();
         n.Tape1AndCrack1();
         n.SleepAndEnd(byFrost: true);
@@ -269,9 +199,8 @@ public sealed class Night1PlaythroughTests
     {
         using var game = new Booted();
         var n = new Night(game.Driver);
-        n.Ok("scene level1");
-        Night1Drive.PastOpening(game.Driver);
-        n.Face(QD);
+        n.Load("level1");
+        n.Face('D');
         const string Cabinet = QD + "/关卡1/大柜组";
         void Open(string door)
         {
@@ -288,7 +217,7 @@ public sealed class Night1PlaythroughTests
         n.Tap(Cabinet + "/9btn");
         Assert.True(n.Shown(Cabinet + "/9btn/9/1"));
         n.Tap(Cabinet + "/5-6btn");
-        Assert.Equal("锁住了", n.Text("MainCanvas/UI/点击文字反馈/d/Text"));
+        Assert.Equal("锁住了", n.Text(Hand.Toast));
     }
 
     [Fact]
@@ -296,19 +225,18 @@ public sealed class Night1PlaythroughTests
     {
         using var game = new Booted();
         var n = new Night(game.Driver);
-        n.Ok("scene level1");
-        Night1Drive.PastOpening(game.Driver);
+        n.Load("level1");
         var night = game.Driver.World.Find("MainCanvas")!.Get<level1>()!;
         n.Until(() => night.GirlCalling, 150, "the knock");
-        n.Face(QC);
+        n.Face('C');
         n.Tap(QC + "/收音机btn", 1);
-        var talk = game.Driver.World.Find("MainCanvas/UI/对话框")!.Get<TextData>()!;
+        var talk = game.Driver.World.Find(Hand.Box)!.Get<TextData>()!;
         for (var i = 0; i < 10 && talk.TextType == 1; i++)
             n.Tap("MainCanvas/UI/对话框/NextTalkUI/Btn", 1.5f);
-        Assert.True(n.Shown("MainCanvas/UI/对话框"), "the talk waits on its last line");
+        Assert.True(n.Shown(Hand.Box), "the talk waits on its last line");
 
         n.Tap(QC + "/收音机btn", 1);
-        Assert.False(n.Shown("MainCanvas/UI/对话框"));
+        Assert.False(n.Shown(Hand.Box));
         Assert.True(n.Shown(QC + "/特写/收音机"));
         n.Tap(QC + "/特写/收音机/关闭收音机特写btn");
         Assert.False(n.Shown(QC + "/特写/收音机"));
@@ -319,13 +247,12 @@ public sealed class Night1PlaythroughTests
     {
         using var game = new Booted();
         var n = new Night(game.Driver);
-        n.Ok("scene level1");
-        Night1Drive.PastOpening(game.Driver);
+        n.Load("level1");
         var table = TextTable.Of(game.Driver.World);
         void Says(string id, string what) =>
-            Assert.True(n.Text("MainCanvas/UI/点击文字反馈/d/Text") == table.FindById(id)!.TextContent, what);
+            Assert.True(n.Text(Hand.Toast) == table.FindById(id)!.TextContent, what);
 
-        n.Face(QB);
+        n.Face('B');
         n.Tap(QB + "/关卡1/窗户修复/fix1", 0.5f);
         Says(WindowRepair.NoTape, "crack");
         Assert.False(n.Shown(QB + "/关卡1/窗户修复/fix1/1"));
@@ -336,15 +263,15 @@ public sealed class Night1PlaythroughTests
         Assert.False(n.Shown(QB + "/关卡1/窗户修复/fix3/1"));
         Assert.Contains("胶带1", Slots.ItemNames(game.Driver.World));
 
-        n.Face(QD);
+        n.Face('D');
         n.Tap(QD + "/场景内变化/电视btn");
         n.Tap(Tv + "/遥控器本体/ON", 2.6f);
         n.Tap(Tv + "/遥控器本体/btn3", 0.5f);
         n.Tap(Fireplace + "/huo2Btn", 0.5f);
-        Says(FifthNight.Game.Levels.Fireplace.NoMatch, "hearth");
+        Says(Game.Levels.Night1.Fireplace.NoMatch, "hearth");
         n.Tap(Tv + "/退出电视特写btn");
 
-        n.Face(QC);
+        n.Face('C');
         for (var i = 0; i < 4; i++)
             n.Tap(QC + "/关卡1/温度计组/温度计遮挡组");
         n.Tap(QC + "/关卡1/温度计组/温度计本体/btn");
@@ -357,30 +284,28 @@ public sealed class Night1PlaythroughTests
     {
         using var game = new Booted();
         var n = new Night(game.Driver);
-        n.Ok("scene level1");
-        Night1Drive.PastOpening(game.Driver);
+        n.Load("level1");
         var table = TextTable.Of(game.Driver.World);
-        foreach (var (wall, path, text) in Night1Remarks.Rows)
+        foreach (var (wall, path, text) in Night1Remarks.Rows.Select(r => (r.Wall, r.Path, r.CurtainDrawn ?? r.Text)))
         {
             var root = "MainCanvas/Q" + wall;
-            n.Face(root);
+            n.Face(wall);
             if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
                 n.Tap(root + "/望远镜btn", 0.5f);
             n.Tap($"{root}/{path}", 0.5f);
             // The night starts with the curtain drawn.
-            var said = wall == 'B' && Night1Remarks.CurtainDrawn.TryGetValue(path, out var drawn) ? drawn : text;
-            Assert.True(n.Text("MainCanvas/UI/点击文字反馈/d/Text") == table.FindById(said)!.TextContent, path);
+            Assert.True(n.Text(Hand.Toast) == table.FindById(text)!.TextContent, path);
             n.Ok("wait 2");
             if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
                 n.Tap($"{root}/{path}/退出特写");
         }
 
         // With the curtain open the telescope shows the sky, and he says the other line.
-        n.Face(QB);
+        n.Face('B');
         n.Tap(QB + "/窗帘关", 0.5f);
         n.Tap(QB + "/望远镜btn", 0.5f);
         n.Tap(QB + "/特写/望远镜特写", 0.5f);
-        Assert.Equal(table.FindById("13057")!.TextContent, n.Text("MainCanvas/UI/点击文字反馈/d/Text"));
+        Assert.Equal(table.FindById("13057")!.TextContent, n.Text(Hand.Toast));
     }
 
     [Fact]
@@ -388,18 +313,18 @@ public sealed class Night1PlaythroughTests
     {
         using var game = new Booted();
         var n = new Night(game.Driver);
-        n.Start();
+        n.NewGame();
         n.Sleep();
         n.Ok("wait 2");
-        Assert.False(n.Shown(Night1Drive.Arrows));
-        n.Until(() => n.Shown("MainCanvas/UI/对话框"), 15, "the too-cold line");
-        var talk = game.Session.Runtime.World.Find("MainCanvas/UI/对话框")!.Get<TextData>()!;
+        Assert.False(n.Shown(Hand.Arrows));
+        n.Until(() => n.Shown(Hand.Box), 15, "the too-cold line");
+        var talk = game.Session.Runtime.World.Find(Hand.Box)!.Get<TextData>()!;
         Assert.Equal("13008", talk.TarID);
         n.Talk();
         Assert.False(n.Shown("MainCanvas/过场/未完成解密睡觉"));
-        n.Tap(Night1Drive.Arrows + "/left", 1);
+        n.Tap(Hand.Arrows + "/left", 1);
         Assert.True(n.Shown(QA));
-        n.Face(QB);
+        n.Face('B');
         n.Tap(QB + "/床");
         Assert.True(n.Shown("MainCanvas/UI/InterfaceGroup/确认睡觉弹窗"));
         Assert.Equal("level1", n.Scene);

@@ -1,6 +1,6 @@
 using FifthNight.Engine.Audio;
 using FifthNight.Engine.Ui;
-using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
 using FifthNight.Game.Tests.Framework;
 
 namespace FifthNight.Game.Tests.Levels.Level1;
@@ -13,11 +13,11 @@ public sealed class OpeningTests
     {
         using var stage = new Stage();
         var n = new Night1Room(stage, skipOpening: false);
-        var cut = n.Kit.Canvas.Find("过场")!;
+        var cut = n.Canvas.Find("过场")!;
         var title1 = cut.Find("开场/Text1/text1")!.Get<Label>()!;
         var title2 = cut.Find("开场/Text2/text2")!.Get<Label>()!;
-        Assert.False(n.Kit.Ui.ActiveSelf);
-        Assert.True(n.Kit.Wall('B').ActiveSelf && !n.Kit.Wall('A').ActiveSelf);
+        Assert.False(n.Ui.ActiveSelf);
+        Assert.True(n.Wall('B').ActiveSelf && !n.Wall('A').ActiveSelf);
         stage.Wait(2);
         Assert.True(title1.Color.A > 0 && title2.Color.A <= 0);
         stage.Wait(4);
@@ -27,14 +27,14 @@ public sealed class OpeningTests
         stage.Wait(9);
         Assert.False(cut.Find("开场")!.ActiveSelf);
         Assert.True(cut.Find("初始引导")!.ActiveSelf);
-        Assert.True(n.Kit.Canvas.Find("zd")!.ActiveSelf);
+        Assert.True(n.Canvas.Find("zd")!.ActiveSelf);
 
         stage.Wait(12);
         var task = cut.Find("初始引导/Text4/text")!;
         Assert.False(task.ActiveSelf);
         Assert.True(task.Scale.X < 1);
-        Assert.True(n.Kit.Ui.ActiveSelf);
-        Assert.False(n.Kit.Canvas.Find("zd")!.ActiveSelf);
+        Assert.True(n.Ui.ActiveSelf);
+        Assert.False(n.Canvas.Find("zd")!.ActiveSelf);
         Assert.True(n.Sound("Music/Level1").IsPlaying);
         stage.Wait(3);
         Assert.False(cut.Find("初始引导")!.ActiveSelf);
@@ -47,7 +47,7 @@ public sealed class OpeningTests
     {
         using var stage = new Stage();
         var n = new Night1Room(stage);
-        Assert.True(n.Kit.Ui.ActiveSelf);
+        Assert.True(n.Ui.ActiveSelf);
         stage.Wait(20);
         Assert.False(n.Sound("Music/Level1").IsPlaying);
         Assert.False(n.Sound("Au/温度计1").IsPlaying);

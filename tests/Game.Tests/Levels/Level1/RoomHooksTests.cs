@@ -1,4 +1,4 @@
-using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
 using FifthNight.Game.Tests.Framework;
 
 namespace FifthNight.Game.Tests.Levels.Level1;
@@ -41,6 +41,8 @@ public sealed class RoomHooksTests
         using var stage = new Stage();
         var n = new Night1Room(stage);
         n.OpenFireplace();
+        // The loose brick comes out first, then the hole behind it is tapped.
+        n.Tap('D', Fireplace.Programme + "/墙壁btn1");
         n.Tap('D', Fireplace.Programme + "/墙壁btn1/墙壁btn2");
         Assert.True(n.Shown('D', Fireplace.Lock));
         Assert.False(n.Shown('D', Fireplace.Inside));
@@ -63,7 +65,7 @@ public sealed class RoomHooksTests
     {
         using var stage = new Stage();
         var n = new Night1Room(stage);
-        var call = n.Kit.Canvas.Find("过场/电话流程")!;
+        var call = n.Canvas.Find("过场/电话流程")!;
         n.Tap('B', "场景变化/电话特写btn");
         Assert.True(n.Shown('B', "特写/电话"));
         Assert.True(call.ActiveInHierarchy);
@@ -75,7 +77,7 @@ public sealed class RoomHooksTests
         n.Tap('B', "特写/电话/退出特写btn");
         Assert.False(call.ActiveSelf);
 
-        var choice = n.Kit.Ui.Find("对话框/ChoiceGroup/Cont/1/btn")!;
+        var choice = n.Ui.Find("对话框/ChoiceGroup/Cont/1/btn")!;
         void Choose(int first)
         {
             n.Box.Object.Show();
@@ -83,7 +85,7 @@ public sealed class RoomHooksTests
             foreach (var o in choice.Parent!.Parent!.Parent!.SelfAndDescendants())
                 o.Show();
             n.Box.Cho1 = first;
-            n.Kit.Click(choice);
+            n.Click(choice);
         }
         Choose(120032);
         Assert.Equal("743-650-219", n.Phone.CallNumber3);

@@ -1,5 +1,5 @@
 using FifthNight.Engine.Ui;
-using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
 using FifthNight.Game.Tests.Framework;
 
 namespace FifthNight.Game.Tests.Levels.Level1;
@@ -28,13 +28,13 @@ public sealed class SleepTests
 
         n.Sleep();
         stage.Wait(2);
-        Assert.True(n.Kit.Canvas.Find("过场/未完成解密睡觉")!.ActiveSelf);
-        Assert.False(n.Kit.Ui.ActiveSelf);
+        Assert.True(n.Canvas.Find("过场/未完成解密睡觉")!.ActiveSelf);
+        Assert.False(n.Ui.ActiveSelf);
         Assert.False(hum.IsPlaying);
         stage.Wait(12);
         Assert.Equal(SleepCheck.TooCold, Talk(n));
-        Assert.True(n.Kit.Ui.ActiveSelf);
-        Assert.False(n.Kit.Canvas.Find("过场")!.ActiveSelf);
+        Assert.True(n.Ui.ActiveSelf);
+        Assert.False(n.Canvas.Find("过场")!.ActiveSelf);
         Assert.True(hum.IsPlaying);
         Assert.False(n.Script.ComPuzzL1);
         Assert.True(n.At('B', "床").Get<Button>()!.Enabled);
@@ -73,7 +73,7 @@ public sealed class SleepTests
         n.Use(n.Tape2, 'B', $"{WindowRepair.Cracks}/fix2");
         n.LightFire();
         n.Face('B');
-        n.Kit.Selection.SelectedOB = n.Tape3;
+        n.Selection.SelectedOB = n.Tape3;
         n.Tap('B', $"{WindowRepair.Cracks}/fix3");
         n.Sleep();
         stage.Wait(1);
@@ -98,11 +98,11 @@ public sealed class SleepTests
         stage.Wait(1);
         Assert.True(n.Script.ComPuzzL1);
         Assert.False(n.At('B', "床").Get<Button>()!.Enabled);
-        Assert.False(n.Kit.Canvas.Find("Au")!.ActiveSelf);
+        Assert.False(n.Canvas.Find("Au")!.ActiveSelf);
         stage.Wait(4);
-        Assert.True(n.Kit.Ui.ActiveSelf);
-        Assert.True(n.Kit.Canvas.Find("过场/解密完成/yy")!.ActiveSelf);
-        Assert.False(n.Kit.Canvas.Find("过场/解密完成/d")!.ActiveSelf);
+        Assert.True(n.Ui.ActiveSelf);
+        Assert.True(n.Canvas.Find("过场/解密完成/yy")!.ActiveSelf);
+        Assert.False(n.Canvas.Find("过场/解密完成/d")!.ActiveSelf);
         Assert.True(n.Shown('A', "关卡1/过场内容/解密完成后/这里"));
         Assert.True(n.Sound("Music/Level1EndVelmo").IsPlaying);
         Assert.Equal(SleepCheck.DoorLine, Talk(n));
@@ -129,14 +129,17 @@ public sealed class SleepTests
         n.Tap('C', "收音机btn");
         Assert.False(hiss.IsPlaying);
         Assert.False(n.Shown('C', "特写/收音机"));
-        Assert.True(n.Kit.Canvas.Find("zd")!.ActiveSelf);
+        Assert.True(n.Canvas.Find("zd")!.ActiveSelf);
         Assert.Equal("130096", Talk(n));
         Assert.Equal(NightClosing.AutoPlaySeconds, n.Box.AutoPlayDeTime);
-        Assert.False(n.Kit.Ui.Find("ChangeQabcd")?.ActiveSelf ?? false);
+        Assert.False(n.Ui.Find("ChangeQabcd")?.ActiveSelf ?? false);
 
-        // The fixture's talk is a single line box: the night goes on without the radio's records.
-        n.Box.Object.Hide();
-        stage.Wait(NightClosing.Lines.Sum(l => l.Stay + l.Out + l.After) + 6);
+        // The radio's records play by themselves, then the closing lines, then night 2.
+        var closing = NightClosing.Lines.Sum(l => l.Stay + l.Out + l.After) + 6;
+        for (var t = 0; t < 120 && n.Box.Object.ActiveSelf; t++)
+            stage.Wait(1);
+        Assert.False(n.Box.Object.ActiveSelf, "the radio's records end");
+        stage.Wait(closing);
         Assert.True(n.Control.ComLevel1);
         Assert.Equal("Level2", n.Control.PlayingLevelName);
         Assert.True(n.Control.ReID[0]);

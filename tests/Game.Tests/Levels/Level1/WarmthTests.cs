@@ -1,5 +1,5 @@
 using FifthNight.Engine.Ui;
-using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
 using FifthNight.Game.Tests.Framework;
 
 namespace FifthNight.Game.Tests.Levels.Level1;
@@ -24,14 +24,14 @@ public sealed class WarmthTests
         using var stage = new Stage();
         var n = new Night1Room(stage);
         var item = tape switch { 1 => n.Tape1, 2 => n.Tape2, 3 => n.Tape3, _ => null };
-        n.Kit.Selection.SelectedOB = item;
+        n.Selection.SelectedOB = item;
         n.Tap('B', $"{Cracks}/{crack}");
         stage.Wait(0.4f);
 
         Assert.Equal(mends, n.Shown('B', $"{Cracks}/{crack}/1"));
         Assert.Equal(mends ? 1 : 0, n.Script.Temp);
         if (item is not null)
-            Assert.Equal(mends, item.Parent == n.Kit.Laji);
+            Assert.Equal(mends, item.Parent == n.Laji);
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class WarmthTests
         n.Use(n.Tape2, 'B', $"{Cracks}/fix2");
         n.Use(n.Tape3, 'B', $"{Cracks}/fix2");
         Assert.Equal(1, n.Script.Temp);
-        Assert.NotEqual(n.Kit.Laji, n.Tape3.Parent);
+        Assert.NotEqual(n.Laji, n.Tape3.Parent);
         n.Use(n.Tape3, 'B', $"{Cracks}/fix3");
         Assert.Equal(2, n.Script.Temp);
     }
@@ -58,7 +58,7 @@ public sealed class WarmthTests
         n.Use(n.Tape1, 'B', $"{Cracks}/fix1");
         n.Use(n.Tape2, 'B', $"{Cracks}/fix2");
         Assert.True(wind.IsPlaying);
-        n.Kit.Selection.SelectedOB = n.Tape3;
+        n.Selection.SelectedOB = n.Tape3;
         n.Tap('B', $"{Cracks}/fix3");
         stage.Tick(2);
         Assert.False(n.Shown('B', $"{Cracks}/fix3/1"));
