@@ -22,6 +22,9 @@ public sealed class Night2Opening(level2 level)
     public IEnumerable<Wait> Timeline()
     {
         var title = Cutscene?.Find("开场");
+        // The room takes no taps until the opening hands it over.
+        var blocker = Room.At(Room.MainCanvas, "zd");
+        blocker?.Show();
         var title1 = title?.Find("Text1/text1")?.Get<Label>();
         var title2 = title?.Find("Text2/text2")?.Get<Label>();
         yield return Wait.Seconds(1);
@@ -72,5 +75,6 @@ public sealed class Night2Opening(level2 level)
             TextMover.Start(level, guide?.Find(n), target);
         yield return Wait.Seconds(4);
         guide?.Hide();
+        blocker?.Hide();
     }
 }

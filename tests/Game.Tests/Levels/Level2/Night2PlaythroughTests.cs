@@ -291,6 +291,15 @@ public sealed class Night2PlaythroughTests
         }
     }
 
+    private static void AssertSavedAsWon(Booted game)
+    {
+        var save = SaveFile.Read(Path.Combine(game.Data, SaveFile.FileName), new MemoryLog());
+        Assert.NotNull(save);
+        Assert.True(save!.ComLevel2);
+        Assert.Equal("Level3", save.PlayingLevelName);
+        Assert.True(save.ReID[1]);
+    }
+
     [Fact]
     public void Night2IsWonByTheWalkthroughOrder()
     {
@@ -310,9 +319,29 @@ public sealed class Night2PlaythroughTests
         n.Plant();
         n.Brew();
         n.Ending();
-        var save = SaveFile.Read(Path.Combine(game.Data, SaveFile.FileName), new MemoryLog());
-        Assert.NotNull(save);
-        Assert.True(save!.ComLevel2);
-        Assert.Equal("Level3", save.PlayingLevelName);
+        AssertSavedAsWon(game);
+    }
+
+    /// <summary>The moon song first and the medicine last, the lab's liquid before the instrument's first run.</summary>
+    [Fact]
+    public void Night2IsWonWithTheRadioFirstAndTheLiquidsInAnotherOrder()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Load("level2");
+        n.Cabinet();
+        n.DeskAndShelf();
+        n.RadioAndMoon();
+        n.Box3();
+        n.FramesAndMouse();
+        n.Envelope();
+        n.Seed();
+        n.Liquid3AndBlue();
+        n.Liquid2();
+        n.Liquid4();
+        n.Plant();
+        n.Brew();
+        n.Ending();
+        AssertSavedAsWon(game);
     }
 }
