@@ -29,6 +29,26 @@ public sealed class SpiderAndPool
         room.On(wall, Pool + "/液体2btn", TakeUp);
     }
 
+    private float nextSkitter = -1;
+
+    /// <summary>
+    /// While wall D is in view a dry skitter sounds every 10 to 19 s, louder while the spider's programme is
+    /// the one on the set. Called every frame by the night's script.
+    /// </summary>
+    public void Skitter(float dt)
+    {
+        if (wall is not { ActiveSelf: true })
+            return;
+        if (nextSkitter < 0)
+            nextSkitter = level.World.Random.Range(10, 20);
+        nextSkitter -= dt;
+        if (nextSkitter > 0 || level.Sound("Au/蜘蛛音效1") is not { } sound)
+            return;
+        nextSkitter = -1;
+        sound.Volume = level.Room.At(wall, Spider) is { ActiveSelf: true } ? 0.2f : 0.1f;
+        sound.Play();
+    }
+
     private void Lay()
     {
         if (laid || level.Flight.UseSelectOB([level.小白鼠], level.Room.At(wall, Spider + "/zz2/1")) is null)

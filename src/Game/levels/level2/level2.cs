@@ -68,6 +68,8 @@ public sealed class level2 : NightScript
 
     public Completion Completion { get; private set; } = null!;
 
+    public SpiderAndPool Spider { get; private set; } = null!;
+
     protected override void Prepare()
     {
         Clock.TargetFrameRate = 60;
@@ -86,11 +88,15 @@ public sealed class level2 : NightScript
         new Liquid3(this);
         new MoonRadio(this);
         new Synthesis(this);
-        new SpiderAndPool(this);
+        Spider = new SpiderAndPool(this);
         Kettle = new Kettle(this);
         new Peephole(this);
         Completion = new Completion(this);
     }
 
-    protected override void OnUpdate() => Completion?.Watch();
+    protected override void OnUpdate()
+    {
+        Completion?.Watch();
+        Spider?.Skitter(Clock.DeltaTime);
+    }
 }
