@@ -73,6 +73,7 @@ public sealed class Night2Opening(level2 level)
         yield return Wait.Seconds(2.5f);
         foreach (var n in new[] { "Text4", "Text5" })
             TextMover.Start(level, guide?.Find(n), target);
+        Fade.ObjAppearOrDis(level, guide?.Find("d"), 3, false, 0, 1);
         yield return Wait.Seconds(4);
         guide?.Hide();
         blocker?.Hide();
