@@ -1,4 +1,5 @@
 using FifthNight.Engine.Scene;
+using FifthNight.Game.Framework;
 
 namespace FifthNight.Game.Levels.Night2;
 
@@ -9,8 +10,14 @@ namespace FifthNight.Game.Levels.Night2;
 /// </summary>
 public sealed class Synthesis
 {
+    public const string FourthLiquid = "9117";
+
+    private readonly level2 level;
+    private bool rewarded;
+
     public Synthesis(level2 level)
     {
+        this.level = level;
         if (level.Room.At(level.Room.QC, "仪器状态")?.Get<SynthesisInstrument>() is not { } instrument)
             return;
         instrument.Modes = 2;
@@ -19,5 +26,14 @@ public sealed class Synthesis
             instrument.Recipes.Add(new SynthesisRecipe(1, 2, [solvent, bottled], two));
         if (level.液体3 is { } three && level.液体4 is { } four)
             instrument.Recipes.Add(new SynthesisRecipe(2, 3, [three], four));
+    }
+
+    /// <summary>The fourth liquid's first making is an achievement. Called every frame by the night's script.</summary>
+    public void Watch()
+    {
+        if (rewarded || level.液体4 is not { ActiveSelf: true })
+            return;
+        rewarded = true;
+        level.World.Control()?.UnlockRewards(FourthLiquid);
     }
 }

@@ -70,6 +70,8 @@ public sealed class level2 : NightScript
 
     public SpiderAndPool Spider { get; private set; } = null!;
 
+    public Synthesis Synthesis { get; private set; } = null!;
+
     protected override void Prepare()
     {
         Clock.TargetFrameRate = 60;
@@ -87,7 +89,7 @@ public sealed class level2 : NightScript
         new PlantBook(this);
         new Liquid3(this);
         new MoonRadio(this);
-        new Synthesis(this);
+        Synthesis = new Synthesis(this);
         Spider = new SpiderAndPool(this);
         Kettle = new Kettle(this);
         new Peephole(this);
@@ -98,5 +100,6 @@ public sealed class level2 : NightScript
     {
         Completion?.Watch();
         Spider?.Skitter(Clock.DeltaTime);
+        Synthesis?.Watch();
     }
 }

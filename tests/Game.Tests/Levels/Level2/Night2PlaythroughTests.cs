@@ -298,6 +298,8 @@ public sealed class Night2PlaythroughTests
         Assert.True(save!.ComLevel2);
         Assert.Equal("Level3", save.PlayingLevelName);
         Assert.True(save.ReID[1]);
+        // The fourth liquid's achievement: the list counts from 9101.
+        Assert.True(save.ReID[16]);
     }
 
     [Fact]
