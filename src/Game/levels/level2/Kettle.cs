@@ -39,6 +39,16 @@ public sealed class Kettle
 
     private SceneObject? At(string path) => level.Room.At(wall, path);
 
+    /// <summary>The kettle's boiling is loud beside it, softer across the room, faint on the far walls. Every frame.</summary>
+    public void Loudness()
+    {
+        if (level.Sound("Au/烧水声") is not { } boil)
+            return;
+        boil.Volume = wall?.Find(View) is { ActiveSelf: true } ? 1
+            : wall is { ActiveSelf: true } ? 0.6f
+            : 0.25f;
+    }
+
     private bool Rewired => At(Wires + "/更换")?.ActiveSelf == true;
 
     private bool Filled => At(View + "/解密/花")?.ActiveSelf == true && At(View + "/解密/蓝色液体")?.ActiveSelf == true;

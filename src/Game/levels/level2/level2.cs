@@ -101,5 +101,6 @@ public sealed class level2 : NightScript
         Completion?.Watch();
         Spider?.Skitter(Clock.DeltaTime);
         Synthesis?.Watch();
+        Kettle?.Loudness();
     }
 }
