@@ -39,6 +39,7 @@ echo "effects"
 python3 "$here/effects.py" "$work/au"
 python3 "$here/devices.py" "$work/au"
 python3 "$here/night1.py" "$work/au"
+python3 "$here/night2.py" "$work/au"
 python3 "$here/ending.py" "$work/au"
 python3 "$here/night3.py" "$work/au"
 for wav in "$work"/au/*.wav; do
@@ -71,6 +72,9 @@ music_loop 主界面 -18
 # The room's music sits under the menu's: it plays for as long as the night lasts.
 music_loop 第一夜 -23
 music_loop 第三夜 -23
+music_loop 第二夜 -25
+# The moon station's song: heard through the radio, as loud as the room's music it takes over from.
+music_loop 月亮歌 -24
 # Through a closed door: the highs are gone, the image narrows and the door's panel rings a little low.
 music_loop 门外 -25 remix 1v0.7,2v0.3 1v0.3,2v0.7 lowpass 1100 lowpass 1500 highpass 140 equalizer 260 1q +3
 

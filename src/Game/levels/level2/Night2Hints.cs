@@ -18,10 +18,11 @@ public static class Night2Hints
         new('c', "特写/合成仪器", "墙c合成仪器界面"),
         new('c', "特写/关卡2/画中月球", "墙c右上角画中月球界面"),
         new('c', HintRow.Idle, "墙c"),
+        // The third liquid's panel opens over the television, so its row comes before the television's.
+        new('d', "特写/液体3制备", "墙d电视内液体3制作界面2"),
         new('d', "特写/电视&特写/电视/节目/关卡2/蜘蛛", "墙d电视内蜘蛛界面"),
         new('d', "特写/电视&特写/电视/节目/关卡2/废弃实验室", "墙d电视内液体3制作界面1"),
         new('d', "特写/电视", "墙d电视内"),
-        new('d', "特写/液体3制备", "墙d电视内液体3制作界面2"),
         new('d', HintRow.Idle, "墙d"),
     ];
 }

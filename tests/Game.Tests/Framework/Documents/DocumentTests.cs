@@ -19,6 +19,9 @@ public class DocumentTests
         var stage = new Stage();
         stage.World.SetService(TextTable.Parse(json));
         stage.LoadRoom(scene);
+        // A night's opening hides the interface these documents open in; these tests start in the room.
+        if (stage.World.Find("MainCanvas")?.Get<FifthNight.Game.Levels.NightScript>() is { } night)
+            night.SkipOpening = true;
         stage.Global();
         // The settings panels that hold the collection screen are another part of the interface.
         stage.World.Service<Resources>().Template("scenes/framework/panels/查看文件界面", stage.World.Find("MainCanvas/UI/InterfaceGroup/各个界面"));
