@@ -10,13 +10,29 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        var options = LaunchOptions.Parse(args);
+        var log = new ConsoleLog(options.Verbose);
+        DesktopLog.Use(log);
+        foreach (var unknown in options.Unknown)
+            log.Warn($"unknown argument {unknown}; the game takes {ContentFolder.Option} DIR and {LaunchOptions.VerboseOption}");
+        string content;
+        try
+        {
+            content = ContentFolder.Find(options.Content);
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            log.Error(e.Message);
+            return 2;
+        }
         using var window = new SdlWindow();
         using var game = GameStart.Boot(new GameSettings
         {
             DataFolder = DataFolder.Data(),
+            ContentRoot = content,
             RasterCacheFolder = Path.Combine(DataFolder.Cache(), "rasters"),
             AudioSink = SdlAudioSink.Open(),
-            Log = new ConsoleLog(),
+            Log = log,
         });
         var runtime = game.Runtime;
         var loop = new FrameLoop(window);

@@ -18,4 +18,7 @@ public sealed record GameSettings
     public ILog Log { get; init; } = new ConsoleLog();
 
     public IAudioSink? AudioSink { get; init; }
+
+    /// <summary>A path a script looks for and doesn't find is a fault, unless the content's list of expected misses has it; for tests and the headless tool.</summary>
+    public bool MissesAreFaults { get; init; }
 }

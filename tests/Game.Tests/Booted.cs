@@ -18,6 +18,7 @@ public sealed class Booted : IDisposable
             RasterCacheFolder = TestContent.PictureCache,
             Seed = 1,
             Log = Log,
+            MissesAreFaults = true,
         });
         Driver = new Driver(Session.Runtime) { Items = Slots.ItemNames };
     }

@@ -14,12 +14,12 @@ internal static partial class GameFigures
     /// is: once as copied (nothing measured ahead), then after the measures tool has run on the copy; each time
     /// with no pictures on disk. The rows come back on the child's output.
     /// </summary>
-    static void BuiltInChild(List<(string What, string Figure)> rows)
+    static void BuiltInChild(List<(string What, string Figure)> rows, string gameContent)
     {
         var content = Directory.CreateTempSubdirectory("fifthnight-bench-content-").FullName;
         try
         {
-            CopyFolder(ContentFolder.Find(), content);
+            CopyFolder(gameContent, content);
             Child(rows, content, shipped: false);
             var clock = Stopwatch.StartNew();
             var made = Engine.Drawing.Sheets.MeasureExport.Run(content);
@@ -69,7 +69,7 @@ internal static partial class GameFigures
     /// Memory is measured in a process of its own: the launches timed above leave the native heap larger than
     /// one game ever makes it.
     /// </summary>
-    static string TourInChild(string cache) => RunChild([TourArgument, cache]);
+    static string TourInChild(string cache, string content) => RunChild([TourArgument, cache, content]);
 
     static string RunChild(IReadOnlyList<string> arguments)
     {
@@ -88,11 +88,11 @@ internal static partial class GameFigures
     public const string TourArgument = "--tour";
 
     /// <summary>Boots the game, shows the first view of every scene, and prints resident memory and rasters held.</summary>
-    public static void Tour(string cache)
+    public static void Tour(string cache, string content)
     {
         var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
         var figure = "";
-        using (var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() }))
+        using (var game = GameStart.Boot(new GameSettings { DataFolder = data, ContentRoot = content, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() }))
         {
             using var frame = new GameFrame();
             var runtime = game.Runtime;

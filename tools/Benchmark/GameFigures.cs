@@ -15,7 +15,7 @@ namespace FifthNight.Tools.Benchmark;
 /// </summary>
 internal static partial class GameFigures
 {
-    public static void Measure(List<(string What, string Figure)> rows)
+    public static void Measure(List<(string What, string Figure)> rows, string content)
     {
         var cache = Directory.CreateTempSubdirectory("fifthnight-bench-cache-").FullName;
         var whole = Directory.CreateTempSubdirectory("fifthnight-bench-cache-").FullName;
@@ -24,15 +24,15 @@ internal static partial class GameFigures
             var (slow, worst, waited) = MachineFloor.Measure(3.3);
             rows.Add(("This machine, nothing of the game running: a stand-in frame of 3.3 ms (the loading screen's median), half on the main thread, half in bands on the pool, 60 a second (frames over 16 ms; worst; the main thread's wait for a core in all)",
                 $"{slow} of 190; {Ms(worst)}; {(waited is { } w ? Ms(w) : "n/a")}"));
-            rows.Add(("Game: launch to the first complete frame of the opening, cold (empty picture cache)", Ms(FirstFrame(cache))));
-            rows.Add(("Game: the same, warm (picture cache filled by the cold run)", Ms(FirstFrame(cache))));
-            Play(cache, rows, Launch.First);
+            rows.Add(("Game: launch to the first complete frame of the opening, cold (empty picture cache)", Ms(FirstFrame(cache, content))));
+            rows.Add(("Game: the same, warm (picture cache filled by the cold run)", Ms(FirstFrame(cache, content))));
+            Play(cache, rows, Launch.First, content);
             // Pictures and their measures of every scene played are now on disk, as on a player's second launch.
-            Play(cache, rows, Launch.Later);
+            Play(cache, rows, Launch.Later, content);
             // A player's first launch of the published game: measures shipped in its content, no pictures on disk.
-            BuiltInChild(rows);
+            BuiltInChild(rows, content);
             // A first launch again, every frame painted whole, as a window whose surface keeps no frame does.
-            Play(whole, rows, Launch.FirstPaintedWhole);
+            Play(whole, rows, Launch.FirstPaintedWhole, content);
         }
         finally
         {
@@ -41,11 +41,11 @@ internal static partial class GameFigures
         }
     }
 
-    static double FirstFrame(string cache)
+    static double FirstFrame(string cache, string content)
     {
         var data = Directory.CreateTempSubdirectory("fifthnight-bench-data-").FullName;
         var clock = Stopwatch.StartNew();
-        using var game = GameStart.Boot(new GameSettings { DataFolder = data, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
+        using var game = GameStart.Boot(new GameSettings { DataFolder = data, ContentRoot = content, RasterCacheFolder = cache, Seed = 1, Log = new MemoryLog() });
         using var frame = new GameFrame();
         game.Runtime.Step([]);
         frame.DrawUntilComplete(game.Runtime);
@@ -56,7 +56,7 @@ internal static partial class GameFigures
 
     enum Launch { First, Later, FirstPaintedWhole, FreshProcess, Built }
 
-    static void Play(string cache, List<(string What, string Figure)> rows, Launch launch, string? content = null)
+    static void Play(string cache, List<(string What, string Figure)> rows, Launch launch, string content)
     {
         var later = launch != Launch.First;
         var of = launch switch
@@ -154,7 +154,7 @@ internal static partial class GameFigures
             $"{Ms(b.Median)} / {Ms(b.P99)}" + (roomShown ? "" : " (the opening never ended: measured over its cover)")));
 
         // Memory after every scene has been visited.
-        rows.Add(("Game: resident memory after visiting every scene (a fresh process, picture cache filled)", TourInChild(cache)));
+        rows.Add(("Game: resident memory after visiting every scene (a fresh process, picture cache filled)", TourInChild(cache, content)));
         Directory.Delete(data, recursive: true);
     }
 

@@ -5,14 +5,17 @@ using FifthNight.Engine.Hosting;
 using FifthNight.Engine.Input;
 using FifthNight.Engine.Platform;
 using FifthNight.Engine.Time;
+using FifthNight.Game;
 using FifthNight.Tools.Benchmark;
 using SkiaSharp;
 
 // Prints figures for the CPU drawing path and the headless runtime on a trial scene built here.
 // It only measures: nothing in it passes or fails.
-if (args is [GameFigures.TourArgument, var tourCache])
+// The game's content: the folder given with --content DIR, else the one the game finds itself.
+var gameContent = ContentFolder.TakeOption(args, out args);
+if (args is [GameFigures.TourArgument, var tourCache, var tourContent])
 {
-    GameFigures.Tour(tourCache);
+    GameFigures.Tour(tourCache, tourContent);
     return;
 }
 if (args is [GameFigures.BuiltArgument, var builtCache, var builtContent, var measured])
@@ -29,7 +32,7 @@ CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 if (args is ["game"])
 {
     var gameRows = new List<(string What, string Figure)>();
-    GameFigures.Measure(gameRows);
+    GameFigures.Measure(gameRows, ContentFolder.Find(gameContent));
     PrintTable(gameRows);
     return;
 }
@@ -146,7 +149,7 @@ try
 
     rows.Add(("Resident memory after the trial scene", $"{Environment.WorkingSet / (1024.0 * 1024):0} MB"));
     rows.Add(("Cores", Environment.ProcessorCount.ToString(CultureInfo.InvariantCulture)));
-    GameFigures.Measure(rows);
+    GameFigures.Measure(rows, ContentFolder.Find(gameContent));
 }
 finally
 {

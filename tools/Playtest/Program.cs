@@ -13,7 +13,9 @@ public static class Program
     public static int Main(string[] args)
     {
         string? data = null;
+        string? content = null;
         string? file = null;
+        var verbose = false;
         var seed = 1;
         for (var i = 0; i < args.Length; i++)
         {
@@ -21,6 +23,12 @@ public static class Program
             {
                 case "--data" when i + 1 < args.Length:
                     data = args[++i];
+                    break;
+                case ContentFolder.Option when i + 1 < args.Length:
+                    content = args[++i];
+                    break;
+                case "--verbose":
+                    verbose = true;
                     break;
                 case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s):
                     seed = s;
@@ -31,8 +39,25 @@ public static class Program
                     break;
             }
         }
+        var log = new ConsoleLog(verbose);
+        try
+        {
+            content = ContentFolder.Find(content);
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            log.Error(e.Message);
+            return 2;
+        }
         data ??= Directory.CreateTempSubdirectory("fifthnight-").FullName;
-        using var game = GameStart.Boot(new GameSettings { DataFolder = data, Seed = seed, Log = new ConsoleLog() });
+        using var game = GameStart.Boot(new GameSettings
+        {
+            DataFolder = data,
+            ContentRoot = content,
+            Seed = seed,
+            Log = log,
+            MissesAreFaults = true,
+        });
         var driver = new Driver(game.Runtime) { Items = Slots.ItemNames };
         using var input = file is null ? Console.In : new StreamReader(file);
         var output = Console.Out;

@@ -5,8 +5,9 @@ namespace FifthNight.Engine.Content;
 internal sealed partial class ReadSession
 {
     /// <summary>
-    /// Pastes a fragment's objects. With a single root, the include's object attributes override the
-    /// root's; patches then edit objects of the pasted subtree.
+    /// Pastes a fragment's objects. A fragment that declares parameters takes their values from the include's
+    /// attributes; with a single root, the include's other attributes override the root's; patches then edit
+    /// objects of the pasted subtree.
     /// </summary>
     private List<ObjectBlueprint> ReadInclude(XElement e, string file)
     {
@@ -30,10 +31,15 @@ internal sealed partial class ReadSession
             Unknown(root, path, $"an included file must hold a <fragment>, not <{root.Name.LocalName}>");
             return [];
         }
+        var parameters = Parameters(root, path);
+        if (parameters.Count > 0 && Arguments(e, file, parameters, name) is { } arguments)
+            root = OpenWith(path, arguments);
+        if (root is null)
+            return [];
         including.Add(path);
         var roots = ReadRoots(root, path);
         including.RemoveAt(including.Count - 1);
-        Override(e, file, roots);
+        Override(e, file, roots, parameters);
         foreach (var child in e.Elements())
         {
             if (child.Name.LocalName == "patch")
@@ -44,11 +50,11 @@ internal sealed partial class ReadSession
         return roots;
     }
 
-    private void Override(XElement e, string file, List<ObjectBlueprint> roots)
+    private void Override(XElement e, string file, List<ObjectBlueprint> roots, IReadOnlyList<string> parameters)
     {
         foreach (var a in e.Attributes())
         {
-            if (a.IsNamespaceDeclaration || a.Name.LocalName == "file")
+            if (a.IsNamespaceDeclaration || a.Name.LocalName == "file" || parameters.Contains(a.Name.LocalName))
                 continue;
             if (roots.Count != 1)
             {
@@ -60,7 +66,10 @@ internal sealed partial class ReadSession
         }
     }
 
-    /// <summary>Edits one pasted object: its attributes, its components (merged by type), extra children.</summary>
+    /// <summary>
+    /// Edits one pasted object: its attributes, its components (merged by type), extra children (last, or
+    /// before the child that "before" names).
+    /// </summary>
     private void Patch(XElement p, string file, List<ObjectBlueprint> roots, string included)
     {
         var at = Spot.Of(file, p);
@@ -72,16 +81,29 @@ internal sealed partial class ReadSession
         }
         foreach (var a in p.Attributes())
         {
-            if (!a.IsNamespaceDeclaration && a.Name.LocalName != "path" && !ApplyAttribute(target, a, file))
+            if (!a.IsNamespaceDeclaration && a.Name.LocalName is not ("path" or "before") && !ApplyAttribute(target, a, file))
                 Unknown(a, file, $"unknown object attribute {a.Name.LocalName}");
         }
+        var added = new List<ObjectBlueprint>();
         foreach (var child in p.Elements())
         {
-            if (ReadPlaced(child, file, target.Children))
+            if (ReadPlaced(child, file, added))
                 continue;
             var existing = target.Components.FirstOrDefault(c => c.Type.Name == child.Name.LocalName);
             ReadComponent(target, child, file, existing);
         }
+        target.Children.InsertRange(InsertionPoint(p, file, target, path), added);
+    }
+
+    private int InsertionPoint(XElement p, string file, ObjectBlueprint target, string path)
+    {
+        if (p.Attribute("before") is not { } before)
+            return target.Children.Count;
+        var index = target.Children.FindIndex(c => c.Name == before.Value);
+        if (index >= 0)
+            return index;
+        Problems.Add(Spot.Of(file, before), $"patch path \"{path}\" has no child \"{before.Value}\" to insert before");
+        return target.Children.Count;
     }
 
     /// <summary>Below the single root ("" or "." is the root itself); with several roots, first a root's name.</summary>

@@ -23,7 +23,11 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         Options = options;
-        World = new World(options.Seed, options.Log);
+        World = new World(options.Seed, options.Log)
+        {
+            MissesAreFaults = options.MissesAreFaults,
+            ExpectedMisses = options.ExpectedMisses,
+        };
         Ui = new UiSystem(World);
         World.AddLateStage(new LayoutStage());
         Font = FontFace.FromFile(System.IO.Path.Combine(options.ContentRoot, options.FontFile));

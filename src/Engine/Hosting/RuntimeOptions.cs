@@ -1,5 +1,6 @@
 using FifthNight.Engine.Audio;
 using FifthNight.Engine.Platform;
+using FifthNight.Engine.Scene;
 
 namespace FifthNight.Engine.Hosting;
 
@@ -22,4 +23,10 @@ public sealed record RuntimeOptions
     public IReadOnlyList<System.Reflection.Assembly> ComponentAssemblies { get; init; } = [];
 
     public string FontFile { get; init; } = "fonts/FifthNightKai-Regular.ttf";
+
+    /// <summary>A lookup by path that finds nothing is a fault (see <see cref="Scene.World.Miss"/>); off in the player's game.</summary>
+    public bool MissesAreFaults { get; init; }
+
+    /// <summary>The misses that are only warnings while misses are faults: content not built yet.</summary>
+    public ExpectedMisses ExpectedMisses { get; init; } = ExpectedMisses.None;
 }

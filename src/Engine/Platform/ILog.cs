@@ -9,14 +9,34 @@ public interface ILog
     void Error(string line);
 }
 
-/// <summary>Plain lines to standard error.</summary>
-public sealed class ConsoleLog : ILog
+/// <summary>
+/// Plain lines to standard error: warnings and errors, and the trace lines too when verbose. A line that
+/// can't be written (a full disk, a closed stream) is dropped: the log must never stop the game.
+/// </summary>
+public sealed class ConsoleLog(bool verbose = false, TextWriter? writer = null) : ILog
 {
-    public void Info(string line) => Console.Error.WriteLine(line);
+    public bool Verbose => verbose;
 
-    public void Warn(string line) => Console.Error.WriteLine("warn: " + line);
+    public void Info(string line)
+    {
+        if (verbose)
+            Write(line);
+    }
 
-    public void Error(string line) => Console.Error.WriteLine("error: " + line);
+    public void Warn(string line) => Write("warn: " + line);
+
+    public void Error(string line) => Write("error: " + line);
+
+    private void Write(string line)
+    {
+        try
+        {
+            (writer ?? Console.Error).WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException or NotSupportedException or UnauthorizedAccessException)
+        {
+        }
+    }
 }
 
 /// <summary>Keeps every line; for tests.</summary>

@@ -23,6 +23,9 @@ public abstract class Component
 
     public World World => Object.World;
 
+    /// <summary>Its world, or null before it is attached.</summary>
+    internal World? AttachedWorld => owner?.World;
+
     internal bool IsCreated { get; set; }
 
     internal bool IsStarted { get; set; }

@@ -178,11 +178,14 @@ public sealed class LifeCycle
     }
 
     /// <summary>An exception ends the handler alone; it is logged with the object's path.</summary>
-    internal void Guard(Component c, string what, Action action)
+    internal void Guard(Component c, string what, Action action) => Guard(c, what, action, c);
+
+    /// <summary>As <see cref="Guard(Component, string, Action)"/>, its lookups asked in another component's name.</summary>
+    internal void Guard(Component c, string what, Action action, Component? asker)
     {
         try
         {
-            action();
+            world.RunAs(asker, action);
         }
         catch (Exception e)
         {

@@ -137,9 +137,13 @@ public sealed partial class World
     {
         while (e is TargetInvocationException { InnerException: { } inner })
             e = inner;
-        var fault = new Fault(where, e is null ? "failed" : $"{e.GetType().Name}: {e.Message}");
+        Record(new Fault(where, e is null ? "failed" : $"{e.GetType().Name}: {e.Message}"), e?.StackTrace);
+    }
+
+    private void Record(Fault fault, string? stackTrace)
+    {
         faults.Add(fault);
-        Log.Error(fault + (e?.StackTrace is { } st ? "\n" + st : ""));
+        Log.Error(fault + (stackTrace is { } st ? "\n" + st : ""));
         FaultRaised?.Invoke(fault);
     }
 

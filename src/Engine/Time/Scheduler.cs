@@ -47,6 +47,8 @@ public sealed class Scheduler
         while (h.IsRunning && h.Frames.Count > 0)
         {
             bool more;
+            var outer = world.Running;
+            world.Running = h.Owner;
             try
             {
                 more = h.Frames.Peek().MoveNext();
@@ -56,6 +58,10 @@ public sealed class Scheduler
                 world.Fault($"sequence of {h.Owner}", e);
                 End(h);
                 return;
+            }
+            finally
+            {
+                world.Running = outer;
             }
             if (!h.IsRunning)
                 return;

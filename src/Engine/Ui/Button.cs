@@ -5,11 +5,12 @@ namespace FifthNight.Engine.Ui;
 /// <summary>
 /// A clickable control. Listeners run in the order they were added, over a snapshot taken when the click
 /// begins, so a listener that hides or disables the button doesn't stop the others. A binding written in
-/// the scene (<see cref="OnClick"/>) runs first; it is content, and copies keep it.
+/// the scene (<see cref="OnClick"/>) runs first; it is content, and copies keep it. A listener runs in the
+/// name of the component whose handler added it, so that a path it misses names the script that wired it.
 /// </summary>
 public sealed class Button : Component, IPointerTarget
 {
-    private List<Action> listeners = [];
+    private List<(Action Listener, Component? WiredBy)> listeners = [];
     private bool interactable = true;
 
     /// <summary>Greyed and unresponsive when false.</summary>
@@ -32,9 +33,14 @@ public sealed class Button : Component, IPointerTarget
 
     public bool Selectable => Responds;
 
-    public void AddListener(Action listener) => listeners.Add(listener);
+    public void AddListener(Action listener) => listeners.Add((listener, AttachedWorld?.Running));
 
-    public void RemoveListener(Action listener) => listeners.Remove(listener);
+    public void RemoveListener(Action listener)
+    {
+        var i = listeners.FindIndex(l => l.Listener == listener);
+        if (i >= 0)
+            listeners.RemoveAt(i);
+    }
 
     /// <summary>Removes the listeners added at run time; the scene's binding stays.</summary>
     public void RemoveAllListeners() => listeners.Clear();
@@ -45,8 +51,8 @@ public sealed class Button : Component, IPointerTarget
             return;
         if (OnClick is { Length: > 0 } binding)
             World.Life.Guard(this, "click binding " + binding, () => Bindings.Call(this, binding));
-        foreach (var l in listeners.ToArray())
-            World.Life.Guard(this, "click", l);
+        foreach (var (listener, wiredBy) in listeners.ToArray())
+            World.Life.Guard(this, "click", listener, wiredBy ?? this);
     }
 
     protected internal override void OnCopied(Component source) => listeners = [];

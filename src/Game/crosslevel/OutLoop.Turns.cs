@@ -10,8 +10,7 @@ public sealed partial class OutLoop
 {
     private void WireTurns()
     {
-        var scene = World.SceneName();
-        if (scene is not ("level4" or "level5"))
+        if (World.Night() is not (4 or 5))
         {
             for (var k = 1; k <= 3; k++)
             {

@@ -60,10 +60,6 @@ public sealed partial class OutLoop : Component
     /// <summary>"关卡" and the level digit of the scene's name: "level3" gives "关卡3".</summary>
     public static string LevelNodeOf(string scene) => scene.Length > 5 ? "关卡" + scene[5] : "关卡";
 
-    public void StartMove(SceneObject MoveObj1, SceneObject TarObj) => Flight.StartMove(MoveObj1, TarObj);
-
-    public void StopMove(SceneObject MoveObj2) => Flight.StopMove(MoveObj2);
-
     /// <summary>The shared alpha fade, run as this component's sequence.</summary>
     public void ObjAppearOrDis(SceneObject obj, float time, bool IsAppear, float DeMinAlpha, float DeMaxAlpha) =>
         Fade.ObjAppearOrDis(this, obj, time, IsAppear, DeMinAlpha, DeMaxAlpha);

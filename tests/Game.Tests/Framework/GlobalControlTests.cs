@@ -74,6 +74,29 @@ public class GlobalControlTests
         Assert.Empty(stage.World.Faults);
     }
 
+    [Fact]
+    public void ASaveThatFailsIsToldToThePlayerOnceAndPlayGoesOn()
+    {
+        using var stage = new Stage();
+        stage.LoadRoom();
+        var g = stage.Global();
+        stage.Tick();
+        var panel = stage.World.Find("MainCanvas/UI/点击文字反馈")!;
+        stage.World.SetService(new PlayerFolder(Path.Combine(stage.Data, "missing")));
+
+        g.SaveData();
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(UnsavedNotice.Words, panel.Find("d/Text")?.Get<Engine.Ui.Label>()?.Text);
+        stage.Wait(4);
+        Assert.False(panel.ActiveSelf);
+
+        g.UnlockRewards("9101");
+        g.SaveData();
+        Assert.False(panel.ActiveSelf);
+        Assert.True(g.ReID[0]);
+        Assert.Empty(stage.World.Faults);
+    }
+
     private static string Records(IEnumerable<string> spIds) =>
         "[" + string.Join(",", spIds.Select((sp, i) => $$"""{"TextID":"{{i}}","SpID":"{{sp}}","TextContent":"","TextType":0,"Cho1":0,"Cho2":0,"Cho3":0,"Cho4":0,"Cho5":0,"Cho6":0,"ChoJumpID":"","TextName":"","TXType":0}""")) + "]";
 

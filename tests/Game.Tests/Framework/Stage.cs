@@ -23,8 +23,11 @@ public sealed class Stage : IDisposable
             Seed = 1,
             Log = Log,
             ComponentAssemblies = [typeof(GameStart).Assembly],
+            ExpectedMisses = GameStart.ExpectedMissesIn(TestContent.Root),
         });
         World.SetService(new PlayerFolder(Data));
+        // A tree built in code holds only what its test needs; once a real scene is loaded a miss is the content's.
+        World.Scenes.Loaded += _ => World.MissesAreFaults = true;
     }
 
     public string Data { get; }
@@ -58,7 +61,7 @@ public sealed class Stage : IDisposable
     public void LoadRoom(string scene = "level1", bool skipOpening = true)
     {
         World.Scenes.LoadNow(scene);
-        if (World.Find("MainCanvas")?.Get<Game.Levels.level1>() is { } night1)
+        if (World.Find("MainCanvas")?.Get<Game.Levels.Night1.level1>() is { } night1)
             night1.SkipOpening = skipOpening;
     }
 

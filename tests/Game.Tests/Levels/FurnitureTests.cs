@@ -5,12 +5,20 @@ namespace FifthNight.Game.Tests.Levels;
 
 public sealed class FurnitureTests
 {
+    private static NightFurniture Changes(int level) => level switch
+    {
+        1 => Game.Levels.Night1.Night1Furniture.Changes,
+        4 => Game.Levels.Night4.Night4Furniture.Changes,
+        5 => Game.Levels.Night5.Night5Furniture.Changes,
+        _ => NightFurniture.None,
+    };
+
     /// <summary>Every object the night's rows name, made below its wall, openers and closers as buttons.</summary>
     private static (KitRoom Room, RoomFurniture Furniture) Build(Stage stage, int level, FurnitureHooks hooks)
     {
         var room = new KitRoom(stage);
-        var furniture = new RoomFurniture(room.Room, level);
-        foreach (var row in FurnitureTable.Rows.Where(r => r.In(level)))
+        var furniture = new RoomFurniture(room.Room, level, Changes(level));
+        foreach (var row in furniture.Rows)
         {
             var wall = room.Wall(row.Wall);
             foreach (var path in row.Show.Concat(row.Hide).Concat(row.ElseShow).Concat(row.ElseHide))
@@ -36,8 +44,8 @@ public sealed class FurnitureTests
     public void Every_opener_shows_what_its_closer_hides_again(int level)
     {
         using var stage = new Stage();
-        var (room, _) = Build(stage, level, new FurnitureHooks { BookcaseSolved = () => true, BedsideOpen = () => true });
-        foreach (var row in FurnitureTable.Rows.Where(r => r.In(level)))
+        var (room, furniture) = Build(stage, level, new FurnitureHooks { BookcaseSolved = () => true, BedsideOpen = () => true });
+        foreach (var row in furniture.Rows)
         {
             var wall = room.Wall(row.Wall);
             var button = wall.Find(row.Button.Replace("{L}", "关卡" + level))!;
@@ -80,5 +88,23 @@ public sealed class FurnitureTests
         Assert.False(qb.Find("特写/望远镜特写/d")!.ActiveSelf);
         room.Click(qb.Find("场景变化/窗帘开/btn1")!);
         Assert.True(FloorsLit(false));
+    }
+
+    [Fact]
+    public void A_night_drops_the_shared_rows_it_owns_and_puts_its_own_in_place_of_the_shared_row_of_its_button()
+    {
+        FurnitureRow[] shared =
+        [
+            new('A', "a", ["x"], []),
+            new('B', "b", ["y"], []),
+            new('D', "b", ["z"], []),
+            new('C', "c", ["w"], []),
+        ];
+        var own = new FurnitureRow('D', "b", ["mine"], []);
+        var changes = new NightFurniture { Owned = ["c"], Rows = [own] };
+
+        // Same button on another wall is another row; the replaced row keeps its place.
+        Assert.Equal([shared[0], shared[1], own], changes.Apply(shared));
+        Assert.Equal(shared, NightFurniture.None.Apply(shared));
     }
 }

@@ -23,10 +23,7 @@ public sealed class CheckFindedPaper : Component
     {
         if (scene.Equals(EndingScene, StringComparison.OrdinalIgnoreCase))
             return Tabs;
-        if (scene.Length > 5 && scene.StartsWith("level", StringComparison.OrdinalIgnoreCase)
-            && int.TryParse(scene[5..], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 1 and <= 5)
-            return n;
-        return 0;
+        return Nights.Of(scene);
     }
 
     /// <summary>Records a document found in the scene <paramref name="Level"/>, once, and lists it on the screen.</summary>

@@ -25,6 +25,9 @@ public sealed record CrossGroup(CrossCondition When, HintRow[] Rows);
 /// <summary>The hint pictures of the hidden layer, which span the levels. A wall's groups apply in order.</summary>
 public static class CrossHintTable
 {
+    /// <summary>Night 4's fourth-charge notice under wall c: it shows a part of wall c's picture and unlocks wall d.</summary>
+    public const string FourthCharge = "特写/关卡4/终端机特写/第四次充能提示";
+
     public static IReadOnlyList<CrossGroup> Groups { get; } =
     [
         new(CrossCondition.Late,

@@ -85,9 +85,9 @@ public sealed partial class TipsManger
             StopCycle = true;
             return;
         }
-        if (WallInView() is not var (wall, root) || !HintTable.Levels.TryGetValue(LevelName, out var rows))
+        if (WallInView() is not var (wall, root) || LevelRows.Count == 0)
             return;
-        var row = FirstHolding(rows, wall, root);
+        var row = FirstHolding(LevelRows, wall, root);
         if (row is { Picture: not "" } hit)
         {
             TipImgName = hit.Picture;
@@ -99,7 +99,7 @@ public sealed partial class TipsManger
             TipImgName = "";
             IsOpenTipsBtn = false;
         }
-        if (LevelName == "level4" && wall == 'c' && QC?.Find(HintTable.FourthCharge) is { ActiveSelf: true })
+        if (Night == 4 && wall == 'c' && QC?.Find(CrossHintTable.FourthCharge) is { ActiveSelf: true })
             Object.Find("Img/墙c/墙c2")?.Show();
     }
 
@@ -127,18 +127,18 @@ public sealed partial class TipsManger
                 Object.Find("OutLoopImg/墙b1/墙b2")?.Show();
         }
         // Until the fourth charge is asked for, level 4's wall d has no cross-level hint; seeing the notice unlocks it.
-        if (wall == 'd' && Level4Early && !ActCharge4 && QC?.Find(HintTable.FourthCharge) is { ActiveSelf: true })
+        if (wall == 'd' && Level4Early && !ActCharge4 && QC?.Find(CrossHintTable.FourthCharge) is { ActiveSelf: true })
             ActCharge4 = true;
     }
 
-    private bool Late => LevelName == "level5" || ComLevel5 || AnyEnd;
+    private bool Late => Night == 5 || ComLevel5 || AnyEnd;
 
-    private bool Level4Early => LevelName == "level4" && !ComLevel4 && !AnyEnd;
+    private bool Level4Early => Night == 4 && !ComLevel4 && !AnyEnd;
 
     private bool Holds(CrossCondition when) => when switch
     {
         CrossCondition.Late => Late,
-        CrossCondition.FromLevel3 => LevelName == "level3" || ComLevel3 || AnyEnd,
+        CrossCondition.FromLevel3 => Night == 3 || ComLevel3 || AnyEnd,
         CrossCondition.AfterLevel5 => ComLevel5 || AnyEnd,
         CrossCondition.LateOutsideEarlyLevel4 => Late && !Level4Early,
         CrossCondition.Level4Charged => Level4Early && ActCharge4,

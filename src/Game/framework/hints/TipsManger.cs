@@ -23,6 +23,12 @@ public sealed partial class TipsManger : Component
     public SceneObject? UI;
     public string LevelName = "";
     public string CALevelName = "";
+
+    /// <summary>The night of the scene, 0 outside the level scenes.</summary>
+    public int Night { get; private set; }
+
+    /// <summary>The night's own hint pictures, handed over by its script as it starts.</summary>
+    public IReadOnlyList<HintRow> LevelRows { get; set; } = [];
     public bool IsChangeQabcdBtn;
     public string TipImgName = "";
     public string TipOutImgName = "";
@@ -56,6 +62,7 @@ public sealed partial class TipsManger : Component
         QD = canvas?.Find("QD");
         UI = canvas?.Find("UI");
         LevelName = World.SceneName();
+        Night = World.Night();
         CALevelName = "关卡" + (LevelName.Length > 5 ? LevelName[5..] : "");
         CoolImg1 = UI?.Find<Image>(MenuButton + "/Cooling1");
         CoolImg2 = UI?.Find<Image>(HelpButton + "/Cooling2");
@@ -74,7 +81,7 @@ public sealed partial class TipsManger : Component
         Adverts?.LoadRewardAd();
 
         var afterLevel5 = ComLevel5 || AnyEnd;
-        if (LevelName == "level5" || afterLevel5)
+        if (Night == 5 || afterLevel5)
             Object.Find("OutLoopImg/墙d1/墙d2")?.Show();
         if (afterLevel5)
             Object.Find("OutLoopImg/墙d1/墙d3")?.Show();

@@ -18,12 +18,12 @@ internal readonly struct ItemSelection(interObject item)
         if (o.ChildCount == 0)
             return;
         var label = o.Child(0);
-        var clue = world.SceneName() == "level3" && o.ChildCount == 2 && o.Child(1).Name == ClueButton;
+        var clue = world.IsLevel(3) && o.ChildCount == 2 && o.Child(1).Name == ClueButton;
         label.SizeDelta = new Vector2(1150, 90);
         label.Position = new Vector2(-700, clue ? -60 : 0);
         if (world.Find("UI/InterObjName") is { } names)
             item.SelectObText = Shown(world, label, names);
-        if (world.SceneName() == "level3" && o.ChildCount > 1 && world.Find("UI") is { } ui)
+        if (world.IsLevel(3) && o.ChildCount > 1 && world.Find("UI") is { } ui)
         {
             var button = o.Child(1);
             button.Scale = Vector3.One;

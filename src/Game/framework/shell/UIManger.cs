@@ -59,7 +59,7 @@ public sealed partial class UIManger : Component
                 Run(ResetEmptySlots());
                 foreach (var label in Object.Find("InterObjName")?.Children.ToList() ?? [])
                     World.Destroy(label);
-                if (World.SceneName() == "level3" && Object.Find("CkBtn") is { } ck)
+                if (World.IsLevel(3) && Object.Find("CkBtn") is { } ck)
                     World.Destroy(ck, 0.1f);
             }
             if (!World.InEndingScene() && Object.Find("backpack/BPOpen") is { ActiveSelf: true } && !BPClosing && !AnySlotHoldsItem(Object.Find("backpack/BPOpen/BPView/Viewport/Content")))

@@ -2,7 +2,7 @@ namespace FifthNight.Game.Framework;
 
 public sealed partial class StartScene
 {
-    private static readonly string[] EndingMarkers = ["LevelEnd1", "LevelEnd3", "LevelEnd4"];
+    internal static readonly string[] EndingMarkers = ["LevelEnd1", "LevelEnd3", "LevelEnd4"];
 
     private void WireMenu(GlobalControl g)
     {

@@ -41,6 +41,8 @@ public sealed partial class GlobalControl : Component
     public string?[,] levelConTextID = new string?[6, 30];
     public string?[,] levelConText = new string?[6, 30];
 
+    private readonly UnsavedNotice unsaved = new();
+
     /// <summary>The instance kept for the run, one per world.</summary>
     public GlobalControl? Instance => World.TryService<KeptInstance>()?.Control;
 
@@ -109,11 +111,13 @@ public sealed partial class GlobalControl : Component
         save.levelConTextID = levelConTextID;
         if (SaveFile.Write(SavePath, save, World.Log))
             World.Log.Info("Saved");
+        else
+            unsaved.Tell(World);
     }
 
     public void LoadData()
     {
-        if (!File.Exists(SavePath))
+        if (!Path.Exists(SavePath))
         {
             World.Log.Info("存档不存在");
             return;

@@ -13,11 +13,18 @@ internal sealed class NrbfReader
     /// <summary>Cells of one array, null runs included: far above the save's 180, far below harm.</summary>
     private const int MaxCells = 1 << 16;
 
+    /// <summary>
+    /// Records inside records: the save needs three (class, array, string). A crafted file nests thousands,
+    /// and each level is a frame of this reader's stack, so past this it is not a save.
+    /// </summary>
+    public const int MaxDepth = 16;
+
     private readonly BinaryReader r;
     private readonly long length;
     private readonly Dictionary<int, object> objects = [];
     private readonly Dictionary<int, string> libraries = [];
     private readonly List<StringCells> stringArrays = [];
+    private int depth;
 
     private NrbfReader(Stream stream)
     {
@@ -67,6 +74,20 @@ internal sealed class NrbfReader
 
     /// <summary>One record that stands for a value: an object (registered by id), a reference or null.</summary>
     private object? ReadRecord(NrbfRecord kind)
+    {
+        if (++depth > MaxDepth)
+            throw Bad($"records nested more than {MaxDepth} deep");
+        try
+        {
+            return ReadRecordBody(kind);
+        }
+        finally
+        {
+            depth--;
+        }
+    }
+
+    private object? ReadRecordBody(NrbfRecord kind)
     {
         switch (kind)
         {

@@ -4,8 +4,9 @@ namespace FifthNight.Game.Framework;
 
 /// <summary>
 /// The save file on disk. A write goes to a temporary file beside it that then replaces it, so a crash
-/// mid-write leaves the old save whole. A file that exists but holds no readable record is moved aside
-/// (kept for a bug report) and the game starts as with no save.
+/// mid-write leaves the old save whole. Anything at its path that is not a readable file holding a usable
+/// record (a damaged file, a folder, a pipe) is moved aside, kept for a bug report, and the game starts as
+/// with no save.
 /// </summary>
 public static class SaveFile
 {
@@ -52,11 +53,27 @@ public static class SaveFile
         }
     }
 
-    /// <summary>The record, or null when there is no file or it can't be read (logged, and moved aside).</summary>
+    /// <summary>
+    /// The record, or null when there is nothing at the path or what is there can't be used as a save:
+    /// that is logged and moved aside, so the next save has its place.
+    /// </summary>
     public static Save? Read(string path, ILog log)
     {
+        if (Directory.Exists(path))
+        {
+            MoveAside(path, "a folder", log);
+            return null;
+        }
         if (!File.Exists(path))
             return null;
+        // Only a regular file has a size: a pipe (whose opening would wait for a writer forever), a socket
+        // or a device reports none, so nothing that reports no bytes is ever opened.
+        var size = SizeOf(path);
+        if (size is 0 or > SaveReader.MaxBytes)
+        {
+            MoveAside(path, $"{size} bytes", log);
+            return null;
+        }
         byte[] bytes;
         try
         {
@@ -73,18 +90,40 @@ public static class SaveFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"save not read ({e.GetType().Name}: {e.Message})");
+            MoveAside(path, $"not read: {e.GetType().Name}: {e.Message}", log);
             return null;
         }
+        Save save;
         try
         {
-            return SaveReader.Decode(new MemoryStream(bytes, writable: false));
+            save = SaveReader.Decode(new MemoryStream(bytes, writable: false));
         }
         catch (Exception e)
         {
             // Whatever the decoder throws, the bytes are not a save record.
             MoveAside(path, $"{e.GetType().Name}: {e.Message}", log);
             return null;
+        }
+        if (SaveCheck.Fault(save) is { } fault)
+        {
+            MoveAside(path, fault, log);
+            return null;
+        }
+        return save;
+    }
+
+    /// <summary>The size of the file the path leads to, through any links; 0 when it leads nowhere.</summary>
+    private static long SizeOf(string path)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            var target = info.LinkTarget is null ? info : File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo;
+            return target is { Exists: true } ? target.Length : 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return 0;
         }
     }
 
@@ -93,7 +132,10 @@ public static class SaveFile
         var aside = $"{path}.bad-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             log.Error($"save unreadable ({why}); moved to {Path.GetFileName(aside)}, starting fresh");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -18,10 +18,8 @@ public enum FurnitureGate
 /// Else lists apply while the gate is shut. <see cref="Mirror"/> makes its first object follow the
 /// visibility of its second before anything is shown.
 /// </summary>
-public sealed record FurnitureRow(char Wall, string Button, string[] Show, string[] Hide, string Levels = FurnitureRow.All)
+public sealed record FurnitureRow(char Wall, string Button, string[] Show, string[] Hide)
 {
-    public const string All = "12345";
-
     public FurnitureGate Gate { get; init; }
 
     public string[] ElseShow { get; init; } = [];
@@ -32,6 +30,4 @@ public sealed record FurnitureRow(char Wall, string Button, string[] Show, strin
 
     /// <summary>Runs the level's radio programme after the close-up shows.</summary>
     public bool PlaysRadio { get; init; }
-
-    public bool In(int level) => Levels.Contains((char)('0' + level));
 }

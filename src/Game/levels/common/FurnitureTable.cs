@@ -1,10 +1,13 @@
 namespace FifthNight.Game.Levels;
 
-/// <summary>The furniture every night shares: its openers and closers, and the nights that wire each.</summary>
+/// <summary>
+/// The furniture every night shares: its openers and closers. A night that wires one otherwise, or not at all,
+/// says so in its own folder (<see cref="NightFurniture"/>).
+/// </summary>
 public static class FurnitureTable
 {
-    private const string BookcaseLock = "特写/书柜下层锁特写";
-    private const string LowerCabinet = "场景内变化/书柜下柜";
+    public const string BookcaseLock = "特写/书柜下层锁特写";
+    public const string LowerCabinet = "场景内变化/书柜下柜";
     private const string DeskMiddle = "特写/书桌中间特写";
     private const string DeskRight = "特写/书桌右侧特写";
     private const string Whiteboard = "特写/白板特写";
@@ -20,23 +23,26 @@ public static class FurnitureTable
     /// <summary>Where the window's moonlight falls on the other walls' floors; it follows <see cref="Moonlight"/>.</summary>
     public static readonly IReadOnlyList<(char Wall, string Path)> FloorMoonlight = [('A', "场景内变化/地上月光"), ('D', "场景内变化/地上月光")];
     private const string BedsideDrawer = "场景变化/床头柜抽屉/床头柜抽屉";
-    private const string BedsideLock = "特写/床头柜下锁";
-    private const string BedsideInside = "特写/{L}/床头柜下层内";
+    public const string BedsideLock = "特写/床头柜下锁";
+    public const string BedsideInside = "特写/{L}/床头柜下层内";
     private const string Telescope = "特写/望远镜特写";
-    private const string TvRight = "场景内变化/电视柜右btn/1";
+    public const string WindowOpener = "场景变化/窗外特写btn";
+    public const string WindowView = "特写/窗外";
+    public const string WhiteboardExit = Whiteboard + "/退出白板特写btn";
+    public const string TvRight = "场景内变化/电视柜右btn/1";
     private const string TvLeft = "场景内变化/电视柜左btn/1";
 
     public static readonly IReadOnlyList<FurnitureRow> Rows =
     [
-        new('A', "场景内变化/书架下锁关btn", [LowerCabinet], [], "1235")
+        new('A', "场景内变化/书架下锁关btn", [LowerCabinet], [])
         {
             Gate = FurnitureGate.Bookcase, ElseShow = [BookcaseLock],
         },
-        new('A', BookcaseLock + "/退出书柜下层锁特写btn", ["场景内变化/书架下锁关btn/书架下锁开"], ["场景内变化/书架下锁关btn/锁1", BookcaseLock], "1235")
+        new('A', BookcaseLock + "/退出书柜下层锁特写btn", ["场景内变化/书架下锁关btn/书架下锁开"], ["场景内变化/书架下锁关btn/锁1", BookcaseLock])
         {
             Gate = FurnitureGate.Bookcase, ElseHide = [BookcaseLock],
         },
-        new('A', LowerCabinet + "/关闭书柜btn", [], [LowerCabinet], "1235"),
+        new('A', LowerCabinet + "/关闭书柜btn", [], [LowerCabinet]),
         new('A', "场景内变化/猫眼btn", ["特写/猫眼外"], []),
         new('A', "特写/猫眼外/退出猫眼特写btn", [], ["特写/猫眼外"]),
         new('A', "场景内变化/书桌中间btn", [DeskMiddle], []),
@@ -49,7 +55,7 @@ public static class FurnitureTable
         new('A', DeskRight + "/开启抽屉2btn", [DeskRight + "/抽屉2"], []),
         new('A', DeskRight + "/抽屉1/关闭抽屉1btn", [], [DeskRight + "/抽屉1"]),
         new('A', DeskRight + "/抽屉2/关闭抽屉2btn", [], [DeskRight + "/抽屉2"]),
-        new('A', Whiteboard + "/退出白板特写btn", [], [Whiteboard, Whiteboard + "/{L}/*"], "1234"),
+        new('A', WhiteboardExit, [], [Whiteboard, Whiteboard + "/{L}/*"]),
 
         new('B', CurtainClosed, [CurtainOpen, Moonlight], [CurtainClosed, Voile]),
         new('B', CurtainOpen + "/btn1", [CurtainClosed, Voile], [CurtainOpen, Moonlight]),
@@ -58,17 +64,15 @@ public static class FurnitureTable
         new('B', "场景变化/窗户左侧/btn", ["场景变化/窗户右侧"], ["场景变化/窗户左侧"]),
         new('B', "场景变化/床头柜抽屉/开启床头柜抽屉btn", [BedsideDrawer, "{L}/床头柜抽屉内物体"], []),
         new('B', BedsideDrawer + "/关闭床头柜抽屉", [], [BedsideDrawer, "{L}/床头柜抽屉内物体"]),
-        new('B', "场景变化/床头柜/床头柜下特写btn", [BedsideLock], [], "1"),
-        new('B', "场景变化/床头柜/床头柜下特写btn", [BedsideInside], [], "2345")
+        new('B', "场景变化/床头柜/床头柜下特写btn", [BedsideInside], [])
         {
             Gate = FurnitureGate.Bedside, ElseShow = [BedsideLock],
         },
-        new('B', BedsideLock + "/退出特写btn", [], [BedsideLock], "1"),
-        new('B', BedsideLock + "/退出特写btn", [], [BedsideLock, BedsideInside], "2345"),
+        new('B', BedsideLock + "/退出特写btn", [], [BedsideLock, BedsideInside]),
         new('B', "场景变化/电话特写btn", ["特写/电话"], []),
         new('B', "特写/电话/退出特写btn", [], ["特写/电话"]),
-        new('B', "场景变化/窗外特写btn", ["特写/窗外"], [], "123"),
-        new('B', "特写/窗外/退出特写btn", [], ["特写/窗外"], "123"),
+        new('B', WindowOpener, [WindowView], []),
+        new('B', WindowView + "/退出特写btn", [], [WindowView]),
         new('B', "望远镜btn", [Telescope], []) { Mirror = (Telescope + "/d", CurtainClosed) },
         new('B', Telescope + "/退出特写", [], [Telescope]),
 
@@ -77,10 +81,8 @@ public static class FurnitureTable
         new('C', "仪器特写btn", ["特写/合成仪器"], []),
         new('C', "特写/合成仪器/关闭仪器特写界面btn", [], ["特写/合成仪器"]),
 
-        new('D', "场景内变化/电视柜右btn", [TvRight], [], "1"),
-        new('D', TvRight, [], [TvRight], "1"),
-        new('D', "场景内变化/电视柜右btn", [TvRight, "{L}/电视柜右侧柜内"], [], "2345"),
-        new('D', TvRight, [], [TvRight, "{L}/电视柜右侧柜内"], "2345"),
+        new('D', "场景内变化/电视柜右btn", [TvRight, "{L}/电视柜右侧柜内"], []),
+        new('D', TvRight, [], [TvRight, "{L}/电视柜右侧柜内"]),
         new('D', "场景内变化/电视柜左btn", [TvLeft, "{L}/电视柜左侧柜内"], []),
         new('D', TvLeft, [], [TvLeft, "{L}/电视柜左侧柜内"]),
         new('D', "场景内变化/电视btn", ["特写/电视"], []),

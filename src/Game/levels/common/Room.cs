@@ -50,22 +50,28 @@ public sealed class Room
         _ => null,
     };
 
-    /// <summary>An object below a root, or null with a log line naming what is missing.</summary>
-    public SceneObject? At(SceneObject? root, string path)
-    {
-        var o = root?.Find(path);
-        if (o is null)
-            World.Log.Info($"{root?.Path ?? "(no root)"}: no {path}");
-        return o;
-    }
+    /// <summary>An object below a root, or null, reported as a miss.</summary>
+    public SceneObject? At(SceneObject? root, string path) => root?.Find(path) ?? Missed(root, path);
 
-    /// <summary>Adds a click listener to the button at a path; a missing button is logged and skipped.</summary>
+    /// <summary>Adds a click listener to the button at a path; a missing button is a miss, and skipped.</summary>
     public bool On(SceneObject? root, string path, Action listener)
     {
-        if (At(root, path)?.Get<Button>() is not { } button)
+        if (At(root, path) is not { } o)
             return false;
+        if (o.Get<Button>() is not { } button)
+        {
+            // An object that takes no taps is as dead a button as a missing one.
+            World.Miss(root, path + Miss.Component + nameof(Button));
+            return false;
+        }
         button.AddListener(listener);
         return true;
+    }
+
+    private SceneObject? Missed(SceneObject? root, string path)
+    {
+        World.Miss(root, path);
+        return null;
     }
 
     /// <summary>The UI root's short toast.</summary>

@@ -13,25 +13,25 @@ public sealed record FurnitureHooks
 }
 
 /// <summary>
-/// Wires the room's furniture for one night: the shared rows of <see cref="FurnitureTable"/>, and the
-/// pairs a level adds of its own. Every handler only shows and hides.
+/// Wires the room's furniture for one night: the shared rows of <see cref="FurnitureTable"/> with the night's
+/// changes to them. Every handler only shows and hides.
 /// </summary>
-public sealed class RoomFurniture(Room room, int level)
+public sealed class RoomFurniture(Room room, int level, NightFurniture? changes = null)
 {
     public string LevelNode { get; } = "关卡" + level;
 
-    /// <summary>
-    /// The curtain starts closed (no moonlight anywhere), then every shared row of this night gets its listener, but for the
-    /// buttons the level answers wholly by itself.
-    /// </summary>
-    public void WireShared(FurnitureHooks hooks, IReadOnlyCollection<string>? levelOwned = null)
+    /// <summary>The rows this night wires.</summary>
+    public IReadOnlyList<FurnitureRow> Rows { get; } = (changes ?? NightFurniture.None).Apply(FurnitureTable.Rows).ToList();
+
+    /// <summary>The curtain starts closed (no moonlight anywhere), then every row of this night gets its listener.</summary>
+    public void WireShared(FurnitureHooks hooks)
     {
         room.At(room.QB, "窗帘关")?.Show();
         room.At(room.QB, FurnitureTable.Voile)?.Show();
         room.At(room.QB, "场景变化/窗帘开")?.Hide();
         room.At(room.QB, FurnitureTable.Moonlight)?.Hide();
         FollowMoonlight();
-        foreach (var row in FurnitureTable.Rows.Where(r => r.In(level) && levelOwned?.Contains(r.Button) != true))
+        foreach (var row in Rows)
             Wire(row, hooks);
     }
 
@@ -40,32 +40,6 @@ public sealed class RoomFurniture(Room room, int level)
         var wall = room.Wall(row.Wall);
         room.On(wall, Resolve(row.Button), () => Apply(wall, row, hooks));
     }
-
-    /// <summary>A close-up of the level's own: the opener shows it, its exit (a path below the panel) hides it.</summary>
-    public void CloseUp(SceneObject? wall, string panel, string opener, string exit, Action? opened = null, Action? closed = null)
-    {
-        var path = Resolve(panel);
-        room.On(wall, Resolve(opener), () =>
-        {
-            room.At(wall, path)?.Show();
-            opened?.Invoke();
-        });
-        room.On(wall, path + "/" + Resolve(exit), () =>
-        {
-            room.At(wall, path)?.Hide();
-            closed?.Invoke();
-        });
-    }
-
-    /// <summary>A drawer or door of the level's own: the opener shows its states, the closer hides them.</summary>
-    public void Toggle(SceneObject? wall, string opener, string closer, params string[] states)
-    {
-        room.On(wall, Resolve(opener), () => Set(wall, states, true));
-        room.On(wall, Resolve(closer), () => Set(wall, states, false));
-    }
-
-    /// <summary>A locked thing: a tap says so.</summary>
-    public void Locked(SceneObject? wall, string button) => room.On(wall, Resolve(button), () => room.Toast(Room.Locked));
 
     private void Apply(SceneObject? wall, FurnitureRow row, FurnitureHooks hooks)
     {

@@ -9,17 +9,16 @@ namespace FifthNight.Game.Levels;
 /// </summary>
 public static class SharedRoom
 {
-    /// <param name="levelOwned">Shared buttons the night answers wholly by itself ("收音机btn" on night 1).</param>
-    public static RoomFurniture Wire(World world, int level, params string[] levelOwned)
+    public static RoomFurniture Wire(World world, int level, NightFurniture? changes = null)
     {
         var room = Room.Of(world);
-        var furniture = new RoomFurniture(room, level);
+        var furniture = new RoomFurniture(room, level, changes);
         furniture.WireShared(new FurnitureHooks
         {
             BookcaseSolved = () => room.At(room.QA, "特写/书柜下层锁特写")?.Get<ShuGuiSuo>()?.PuzzCom ?? false,
             BedsideOpen = () => room.At(room.QB, "特写/床头柜下锁")?.Get<MiMaSuoInter>()?.unlock ?? false,
             RadioOpened = () => room.At(room.QC, "特写/收音机")?.Get<RadioManger>()?.节目内容(),
-        }, levelOwned);
+        });
         return furniture;
     }
 }

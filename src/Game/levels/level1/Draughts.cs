@@ -3,7 +3,7 @@ using FifthNight.Engine.Audio;
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Time;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// Puffs of cold air at the three window cracks, each slot on a random beat of its own, for as long as

@@ -4,7 +4,7 @@ using FifthNight.Engine.Ui;
 using FifthNight.Game.Devices;
 using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// The fireplace in the television: the match lights it (one step warmer), and behind its wall a keypad

@@ -4,7 +4,7 @@ using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
 using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// Night 1's opening: the two title lines fade in over black, the wind rises, a pane breaks, the light

@@ -2,7 +2,7 @@ using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
 using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// The end of night 1: the radio talks by itself, with nothing the player can press, then the closing
@@ -70,7 +70,7 @@ public sealed class NightClosing(level1 level)
         box?.Hide();
         if (black?.Get<Image>() is { } image)
             image.Color = image.Color with { A = 0 };
-        yield return Wait.For(SleepCheck.Black(black, 1, 0.01f));
+        yield return Wait.For(BlackFade.To(black, 1, 0.01f));
         yield return Wait.Seconds(0.5f);
 
         foreach (var (name, fadeIn, stay, fadeOut, after) in Lines)

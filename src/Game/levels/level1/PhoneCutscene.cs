@@ -4,7 +4,7 @@ using FifthNight.Engine.Ui;
 using FifthNight.Game.Devices;
 using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// The first look at the telephone: frost on the line, a note under the receiver with the heating

@@ -1,7 +1,7 @@
 using FifthNight.Game.Devices;
 using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// Night 1's radio button: after the knock it answers the knock instead of opening; once the room has

@@ -1,9 +1,8 @@
-using FifthNight.Engine.Drawing;
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// Going to bed: with the three cracks mended and the fire lit, the night passes behind black and the
@@ -65,12 +64,12 @@ public sealed class SleepCheck
         done?.Show();
         MusicFade.DelayToOutMusic(level, level.Sound("Music/Level1"), 0.005f);
         var black = done?.Find("d");
-        yield return Wait.For(Black(black, 1, FadeStep));
+        yield return Wait.For(BlackFade.To(black, 1, FadeStep));
         done?.Find("yy")?.Show();
         foreach (var path in new[] { "特写/猫眼外/过场", "关卡1/过场内容", "关卡1/过场内容/解密完成后" })
             room.At(room.QA, path)?.Show();
         yield return Wait.Seconds(1);
-        yield return Wait.For(Black(black, 0, FadeStep));
+        yield return Wait.For(BlackFade.To(black, 0, FadeStep));
         yield return Wait.Seconds(0.1f);
         room.UI?.Show();
         black?.Hide();
@@ -88,13 +87,13 @@ public sealed class SleepCheck
         var awake = Cutscene?.Find("未完成解密睡觉");
         awake?.Show();
         var black = awake?.Find("d");
-        yield return Wait.For(Black(black, 1, FadeStep));
+        yield return Wait.For(BlackFade.To(black, 1, FadeStep));
         yield return Wait.Seconds(1);
         var hum = level.Sound("Au/温度计1");
         var wind = level.Sound("Au/刮风持续");
         var shiver = hum is null ? null : level.World.Copy(hum.Object, null);
         yield return Wait.For(Shivers(hum, shiver?.Get<Engine.Audio.AudioSource>(), wind));
-        yield return Wait.For(Black(black, 0, FadeStep));
+        yield return Wait.For(BlackFade.To(black, 0, FadeStep));
         Cutscene?.Hide();
         room.UI?.Show();
         awake?.Hide();
@@ -155,21 +154,6 @@ public sealed class SleepCheck
     {
         level.Sound(Hiss)?.Play();
         room.UI?.Get<Framework.UIManger>()?.OpenTalk(RadioLine);
-    }
-
-    /// <summary>Steps the black image's alpha toward the target, one step every 0.015 s.</summary>
-    public static IEnumerable<Wait> Black(SceneObject? image, float target, float step)
-    {
-        var picture = image?.Get<Image>();
-        if (picture is null)
-            yield break;
-        var alpha = picture.Color.A;
-        while (alpha != target)
-        {
-            yield return Wait.Seconds(0.015f);
-            alpha = target > alpha ? Math.Min(target, alpha + step) : Math.Max(target, alpha - step);
-            picture.Color = new Rgba(0, 0, 0, alpha);
-        }
     }
 
     /// <summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using FifthNight.Engine.Ui;
 using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// The room's warmth and the thermometer on wall C that shows it: four frosted covers to peel off, a

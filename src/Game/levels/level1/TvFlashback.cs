@@ -2,7 +2,7 @@ using FifthNight.Engine.Scene;
 using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// The first time the set goes on, the picture flickers three times between a lost programme and the

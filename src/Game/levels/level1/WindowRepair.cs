@@ -3,7 +3,7 @@ using FifthNight.Engine.Scene;
 using FifthNight.Engine.Ui;
 using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night1;
 
 /// <summary>
 /// The three cracks of the window and the tapes that mend them: tape 1 for the first crack only,

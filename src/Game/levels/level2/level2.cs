@@ -1,13 +1,16 @@
-using FifthNight.Engine.Scene;
+using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night2;
 
-/// <summary>Night 2's script on "MainCanvas": the shared room now; the night's own chain comes with its content.</summary>
-public sealed class level2 : Component
+/// <summary>Night 2's script on "MainCanvas": the shared room and the night's hints now; its puzzles come with its content.</summary>
+public sealed class level2 : NightScript
 {
-    public bool SkipOpening;
+    public const int Level = 2;
 
-    public override int StartOrder => -1;
+    public level2()
+        : base(Level)
+    {
+    }
 
-    protected override void OnStart() => SharedRoom.Wire(World, 2);
+    public override IReadOnlyList<HintRow> Hints => Night2Hints.Rows;
 }

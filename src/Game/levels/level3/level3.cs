@@ -1,13 +1,16 @@
-using FifthNight.Engine.Scene;
+using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night3;
 
-/// <summary>Night 3's script on "MainCanvas": the shared room now; the night's own chain comes with its content.</summary>
-public sealed class level3 : Component
+/// <summary>Night 3's script on "MainCanvas": the shared room and the night's hints now; its puzzles come with its content.</summary>
+public sealed class level3 : NightScript
 {
-    public bool SkipOpening;
+    public const int Level = 3;
 
-    public override int StartOrder => -1;
+    public level3()
+        : base(Level)
+    {
+    }
 
-    protected override void OnStart() => SharedRoom.Wire(World, 3);
+    public override IReadOnlyList<HintRow> Hints => Night3Hints.Rows;
 }

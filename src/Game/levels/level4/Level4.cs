@@ -1,13 +1,18 @@
-using FifthNight.Engine.Scene;
+using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night4;
 
-/// <summary>Night 4's script on "MainCanvas": the shared room now; the night's own chain comes with its content.</summary>
-public sealed class Level4 : Component
+/// <summary>Night 4's script on "MainCanvas": the shared room and the night's hints now; its puzzles come with its content.</summary>
+public sealed class Level4 : NightScript
 {
-    public bool SkipOpening;
+    public const int Level = 4;
 
-    public override int StartOrder => -1;
+    public Level4()
+        : base(Level)
+    {
+    }
 
-    protected override void OnStart() => SharedRoom.Wire(World, 4);
+    public override NightFurniture FurnitureChanges => Night4Furniture.Changes;
+
+    public override IReadOnlyList<HintRow> Hints => Night4Hints.Rows;
 }

@@ -1,13 +1,18 @@
-using FifthNight.Engine.Scene;
+using FifthNight.Game.Framework;
 
-namespace FifthNight.Game.Levels;
+namespace FifthNight.Game.Levels.Night5;
 
-/// <summary>Night 5's script on "MainCanvas": the shared room now; the night's own chain comes with its content.</summary>
-public sealed class Level5 : Component
+/// <summary>Night 5's script on "MainCanvas": the shared room and the night's hints now; its puzzles come with its content.</summary>
+public sealed class Level5 : NightScript
 {
-    public bool SkipOpening;
+    public const int Level = 5;
 
-    public override int StartOrder => -1;
+    public Level5()
+        : base(Level, flightShowsDoneState: false)
+    {
+    }
 
-    protected override void OnStart() => SharedRoom.Wire(World, 5);
+    public override NightFurniture FurnitureChanges => Night5Furniture.Changes;
+
+    public override IReadOnlyList<HintRow> Hints => Night5Hints.Rows;
 }

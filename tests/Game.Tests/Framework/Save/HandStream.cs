@@ -161,6 +161,46 @@ internal sealed class HandStream
         return this;
     }
 
+    /// <summary>Class records each holding the next as its one member, ids from <paramref name="firstId"/>, ending in null.</summary>
+    public HandStream NestedClasses(int firstId, int library, int depth)
+    {
+        for (var i = 0; i < depth; i++)
+        {
+            w.Write((byte)5);
+            w.Write(firstId + i);
+            w.Write("S");
+            w.Write(1);
+            w.Write("m");
+            w.Write((byte)2);
+            w.Write(library);
+        }
+        return Null();
+    }
+
+    /// <summary>One-cell string arrays each holding the next, ending in null.</summary>
+    public HandStream NestedArrays(int firstId, int depth)
+    {
+        for (var i = 0; i < depth; i++)
+        {
+            w.Write((byte)17);
+            w.Write(firstId + i);
+            w.Write(1);
+        }
+        return Null();
+    }
+
+    /// <summary>Library records each standing before the next, as one may before any record.</summary>
+    public HandStream NestedLibraries(int firstId, int depth)
+    {
+        for (var i = 0; i < depth; i++)
+        {
+            w.Write((byte)12);
+            w.Write(firstId + i);
+            w.Write("L");
+        }
+        return Null();
+    }
+
     public HandStream End()
     {
         w.Write((byte)11);

@@ -97,6 +97,11 @@ public class SaveStreamTests : IDisposable
         var hugeFlags = new HandStream().Header(1).Lib(2).SaveClass(1, 2);
         Members(hugeFlags, h => h.Str(3, ""), 4, 5, 6, 7, 8);
         hugeFlags.Claim(4, 1 << 30).Flags(true, true, true);
+        // Each nesting is a frame of the reader's stack: these once overflowed it at every launch.
+        const int Deep = 35_000;
+        var nestedClasses = new HandStream().Header(1).Lib(2).NestedClasses(1, 2, Deep).End();
+        var nestedArrays = new HandStream().Header(1).Lib(2).SaveClass(1, 2).NestedArrays(3, Deep).End();
+        var nestedLibraries = new HandStream().Header(1).NestedLibraries(2, Deep).End();
         return new()
         {
             { "empty", [] },
@@ -110,7 +115,24 @@ public class SaveStreamTests : IDisposable
             { "another class", otherClass.Flags(new bool[40]).End().Bytes },
             { "another library", otherLibrary.Bytes },
             { "grid of a billion cells", hugeGrid.Bytes },
+            { "class records nested 35,000 deep", nestedClasses.Bytes },
+            { "string arrays nested 35,000 deep", nestedArrays.Bytes },
+            { "libraries nested 35,000 deep", nestedLibraries.Bytes },
+            { "a document count below zero", Encoded(Altered(s => s.leConNum[0] = -5)) },
+            { "a document count past its tab", Encoded(Altered(s => s.leConNum[2] = 31)) },
+            { "achievement flags of another length", Encoded(Altered(s => s.ReID = new bool[24])) },
+            { "seven levels unlocked", Encoded(Altered(s => s.UnlockLevel = new bool[7])) },
+            { "four document counts", Encoded(Altered(s => s.leConNum = new int[4])) },
+            { "a document grid one column short", Encoded(Altered(s => s.levelConText = new string?[6, 29])) },
+            { "a level name that is no scene", Encoded(Altered(s => s.PlayingLevelName = "level9")) },
         };
+    }
+
+    private static Save Altered(Action<Save> change)
+    {
+        var save = Saves.Full();
+        change(save);
+        return save;
     }
 
     private static byte[] Encoded(Save save)

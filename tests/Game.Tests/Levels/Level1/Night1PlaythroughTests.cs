@@ -1,6 +1,6 @@
 using FifthNight.Engine.Platform;
 using FifthNight.Game.Framework;
-using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
 using FifthNight.Game.Tests.Play;
 using FifthNight.Playtest;
 
@@ -67,7 +67,7 @@ public sealed class Night1PlaythroughTests
             Use("火柴", Fireplace + "/huo2Btn");
             Assert.True(Shown(Fireplace + "/huo2Btn/1"));
             // He says the fire has caught, as he says the cracks are sealed: the note's second task is done.
-            Assert.True(Says(FifthNight.Game.Levels.Fireplace.Lit), "the fire is said to have caught");
+            Assert.True(Says(Game.Levels.Night1.Fireplace.Lit), "the fire is said to have caught");
             if (fireplaceLock)
             {
                 Tap(Fireplace + "/墙壁btn1");
@@ -268,7 +268,7 @@ public sealed class Night1PlaythroughTests
         n.Tap(Tv + "/遥控器本体/ON", 2.6f);
         n.Tap(Tv + "/遥控器本体/btn3", 0.5f);
         n.Tap(Fireplace + "/huo2Btn", 0.5f);
-        Says(FifthNight.Game.Levels.Fireplace.NoMatch, "hearth");
+        Says(Game.Levels.Night1.Fireplace.NoMatch, "hearth");
         n.Tap(Tv + "/退出电视特写btn");
 
         n.Face('C');
@@ -286,7 +286,7 @@ public sealed class Night1PlaythroughTests
         var n = new Night(game.Driver);
         n.Load("level1");
         var table = TextTable.Of(game.Driver.World);
-        foreach (var (wall, path, text) in Night1Remarks.Rows)
+        foreach (var (wall, path, text) in Night1Remarks.Rows.Select(r => (r.Wall, r.Path, r.CurtainDrawn ?? r.Text)))
         {
             var root = "MainCanvas/Q" + wall;
             n.Face(wall);
@@ -294,8 +294,7 @@ public sealed class Night1PlaythroughTests
                 n.Tap(root + "/望远镜btn", 0.5f);
             n.Tap($"{root}/{path}", 0.5f);
             // The night starts with the curtain drawn.
-            var said = wall == 'B' && Night1Remarks.CurtainDrawn.TryGetValue(path, out var drawn) ? drawn : text;
-            Assert.True(n.Text(Hand.Toast) == table.FindById(said)!.TextContent, path);
+            Assert.True(n.Text(Hand.Toast) == table.FindById(text)!.TextContent, path);
             n.Ok("wait 2");
             if (path.StartsWith("特写/望远镜特写", StringComparison.Ordinal))
                 n.Tap($"{root}/{path}/退出特写");

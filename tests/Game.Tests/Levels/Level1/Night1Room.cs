@@ -3,6 +3,7 @@ using FifthNight.Engine.Scene;
 using FifthNight.Game.Devices;
 using FifthNight.Game.Framework;
 using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
 using FifthNight.Game.Tests.Framework;
 
 namespace FifthNight.Game.Tests.Levels.Level1;

@@ -1,4 +1,4 @@
-using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
 using FifthNight.Game.Tests.Framework;
 
 namespace FifthNight.Game.Tests.Levels.Level1;

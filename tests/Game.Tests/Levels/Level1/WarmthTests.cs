@@ -1,5 +1,5 @@
 using FifthNight.Engine.Ui;
-using FifthNight.Game.Levels;
+using FifthNight.Game.Levels.Night1;
 using FifthNight.Game.Tests.Framework;
 
 namespace FifthNight.Game.Tests.Levels.Level1;
