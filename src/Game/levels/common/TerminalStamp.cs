@@ -17,5 +17,5 @@ public static class TerminalStamp
         return $"{(hour + (total / 60)) % 24}:{total % 60:00}:";
     }
 
-    public static string Prefix(int night, int minutesRun) => $"<size=-15>{Clock(night, minutesRun)}</size>";
+    public static string Prefix(int night, int minutesRun) => $"<size=-15>{Clock(night, minutesRun)}</size> ";
 }

@@ -1,3 +1,4 @@
+using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
 using FifthNight.Game.Framework;
 
@@ -5,7 +6,7 @@ namespace FifthNight.Game.Levels.Night4;
 
 /// <summary>
 /// Night 4's script on "MainCanvas": the room as a machine. The shared room and the night's hints, views and
-/// remarks; its pick-ups; the apparatus's circuit panels, token box and communication set; the synthesis
+/// remarks; its opening; its pick-ups; the apparatus's circuit panels, token box and communication set; the synthesis
 /// instrument's four modes and this night's recipes.
 /// </summary>
 public sealed class Level4 : NightScript
@@ -38,6 +39,9 @@ public sealed class Level4 : NightScript
 
     public TokenBox? Box { get; private set; }
 
+    /// <summary>The terminal's log, made when the night starts.</summary>
+    public TerminalLog? Log { get; private set; }
+
     public override NightFurniture FurnitureChanges => Night4Furniture.Changes;
 
     public override IReadOnlyList<HintRow> Hints => Night4Hints.Rows;
@@ -46,7 +50,15 @@ public sealed class Level4 : NightScript
 
     public override IReadOnlyList<RemarkRow> Remarks => Night4Remarks.Rows;
 
-    protected override void Prepare() => Night4Synthesis.SetUp(Room);
+    protected override char FirstWall => 'C';
+
+    protected override Func<IEnumerable<Wait>>? Opening => new Night4Opening(this).Timeline;
+
+    protected override void Prepare()
+    {
+        Log = new TerminalLog(this, Room.At(Room.QC, Night4Opening.Terminal));
+        Night4Synthesis.SetUp(Room);
+    }
 
     protected override void WirePuzzles()
     {

@@ -17,6 +17,6 @@ public sealed class TerminalStampTests
     public void The_stamp_never_runs_backwards_and_writes_two_digit_minutes(int night, int minutes, string clock)
     {
         Assert.Equal(clock, TerminalStamp.Clock(night, minutes));
-        Assert.Equal($"<size=-15>{clock}</size>", TerminalStamp.Prefix(night, minutes));
+        Assert.Equal($"<size=-15>{clock}</size> ", TerminalStamp.Prefix(night, minutes));
     }
 }
