@@ -65,7 +65,8 @@ def terminal_running():
     out = [a + b for a, b in zip(out, beat)]
     air = circular(lowpass, noise(length, rng), 700)
     out = [a + 0.35 * b for a, b in zip(out, air)]
-    seeks = crackles(length, 3.0, rng, 1800, 3600, first=0.9)
+    # The store's seek ticks; one falls on the loop point, whose edge hides the encoder's trace at the join.
+    seeks = crackles(length, 3.0, rng, 1800, 3600, first=0.0)
     out = [a + 0.5 * b for a, b in zip(out, seeks)]
     return circular(lowpass, out, 4000), -36  # a room tone: heard only when the room is quiet
 
@@ -170,7 +171,14 @@ def black_hole():
     wind = times(wind, swell(length, [(2, 0.5, 1.1)]))
     ring = tone(length, [(whole(1760, length), 0.03, 0.0), (whole(1764.5, length), 0.03, 0.0)])
     out = [a + 0.9 * b + c for a, b, c in zip(rumble, wind, ring)]
-    return circular(lowpass, out, 2500), -32  # it holds for the whole fall, under the music
+    # A far, soft thud of something settling in the dark, just after the loop point, so the join has an edge to hide in.
+    wrap_into(out, mode(62, 0.12, 1.6, 0.6), 0.01)
+    wrap_into(out, lowpass(decay(noise(0.05, rng), 0.012), 400), 0.01, 1.2)
+    out = circular(lowpass, out, 2500)
+    # And the tick of cooling metal somewhere in it, bright enough to cover the encoder's trace at the seam.
+    tick = bandpass(decay(noise(0.01, rng), 0.0015, attack=0.0003), 3200, 1.5)
+    wrap_into(out, tick, 0.004, 0.25)
+    return out, -32  # it holds for the whole fall, under the music
 
 
 CLIPS = {

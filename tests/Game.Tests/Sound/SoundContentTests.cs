@@ -54,6 +54,17 @@ public class SoundContentTests
         { "音乐音效/BGM/第一夜", 90, 150 },
         { "音乐音效/BGM/第一夜结束", 30, 50 },
         { "音乐音效/BGM/门外", 40, 80 },
+        { "音乐音效/AU/终端机启动音效", 2, 3 },
+        { "音乐音效/AU/终端机持续运行", 3, 3.5 },
+        { "音乐音效/AU/终端机文字音效", 0.05, 0.1 },
+        { "音乐音效/AU/终端机解密完成的提示音", 0.5, 1.2 },
+        { "音乐音效/AU/设备停止工作断电音效", 2, 3 },
+        { "音乐音效/AU/终端机关闭音效", 1, 1.5 },
+        { "音乐音效/AU/植物生长音效", 1.5, 2.5 },
+        { "音乐音效/AU/机械锁开启声", 0.5, 1 },
+        { "音乐音效/AU/黑洞低沉持续音效", 5, 7 },
+        { "音乐音效/BGM/第四夜", 90, 150 },
+        { "音乐音效/BGM/第四夜黑洞", 40, 60 },
     };
 
     /// <summary>Music that plays under a level: it runs on for as long as the player stays, so it sits under the menu's.</summary>
@@ -61,6 +72,8 @@ public class SoundContentTests
     {
         "音乐音效/BGM/第一夜",
         "音乐音效/BGM/门外",
+        "音乐音效/BGM/第四夜",
+        "音乐音效/BGM/第四夜黑洞",
     };
 
     /// <summary>Every clip that is played looping.</summary>
@@ -80,6 +93,10 @@ public class SoundContentTests
         "音乐音效/AU/刮风持续",
         "音乐音效/AU/温度计1",
         "音乐音效/AU/收音机底噪",
+        "音乐音效/AU/终端机持续运行",
+        "音乐音效/AU/黑洞低沉持续音效",
+        "音乐音效/BGM/第四夜",
+        "音乐音效/BGM/第四夜黑洞",
     };
 
     [Theory]

@@ -1,5 +1,4 @@
 using FifthNight.Engine.Time;
-using FifthNight.Engine.Ui;
 using FifthNight.Game.Framework;
 
 namespace FifthNight.Game.Levels.Night4;
@@ -12,10 +11,6 @@ namespace FifthNight.Game.Levels.Night4;
 public sealed class Level4 : NightScript
 {
     public const int Level = 4;
-
-    /// <summary>The communication set's knobs turn a sixth of a turn clockwise, in eight steps.</summary>
-    public const float CommStep = 7.5f;
-    public const float CommTurn = 60;
 
     /// <summary>Where each item lies and the larger button that collects it, paths below the wall root.</summary>
     private static readonly (char Wall, string Button, string Item)[] PickUps =
@@ -31,13 +26,13 @@ public sealed class Level4 : NightScript
     public const string TokenBoxPath = "特写/关卡4/蓝色药剂解密特写";
 
     public Level4()
-        : base(Level)
-    {
-    }
+        : base(Level) => Terminal = new Night4Terminal(this);
 
     public CircuitBoard Circuits { get; } = new(stateful: true);
 
     public TokenBox? Box { get; private set; }
+
+    public Night4Terminal Terminal { get; }
 
     /// <summary>The terminal's log, made when the night starts.</summary>
     public TerminalLog? Log { get; private set; }
@@ -57,6 +52,7 @@ public sealed class Level4 : NightScript
     protected override void Prepare()
     {
         Log = new TerminalLog(this, Room.At(Room.QC, Night4Opening.Terminal));
+        Terminal.Find();
         Night4Synthesis.SetUp(Room);
     }
 
@@ -73,7 +69,8 @@ public sealed class Level4 : NightScript
         }
         Circuits.Wire(this);
         WireTokenBox();
-        WireCommKnobs();
+        Terminal.Wire();
+        Night4Comm.Wire(this, Terminal.KnobStopped);
     }
 
     private void WireTokenBox()
@@ -92,15 +89,5 @@ public sealed class Level4 : NightScript
             Room.On(row, s.Name, () => Box.Tap(s));
         }
         // The potion in the open box is its own button: a tap picks it up.
-    }
-
-    private void WireCommKnobs()
-    {
-        for (var k = 1; k <= 3; k++)
-        {
-            var knob = Room.At(Room.QA, $"特写/关卡4/通讯设备特写/旋钮{k}");
-            var button = knob?.Get<Button>();
-            button?.AddListener(() => StepRotate.Turn(this, knob, null, CommStep, CommTurn, button));
-        }
     }
 }
