@@ -14,7 +14,7 @@ namespace FifthNight.Game.Levels.Night4;
 /// the charges, each a voltage from the circuit panels and, for the first two, a liquid in a jar. The goals are
 /// judged when the close-up opens (and the start-up's also when a part goes in), never elsewhere.
 /// </summary>
-public sealed class Night4Terminal(Level4 level)
+public sealed partial class Night4Terminal(Level4 level)
 {
     public const string CloseUp = Night4Opening.Terminal;
     public const string StartUp = "初始化解密";
@@ -41,7 +41,7 @@ public sealed class Night4Terminal(Level4 level)
         [("430051", 3.5f), ("430052", 3.5f), ("430053", 3.5f), ("430054", 3.5f), ("430055", 3.5f), ("430084", 1)];
 
     private static readonly (string Id, float Wait)[] Run2 =
-        [("430061", 3), ("430062", 3), ("430063", 3), ("430064", 3), ("430065", 3), ("430066", 3), ("430084", 1)];
+        [("430061", 3), ("430062", 3), ("430063", 2.5f), ("430064", 2.5f), ("430065", 2.5f), ("430066", 3.5f), ("430084", 1)];
 
     private Room Room => level.Room;
 
@@ -95,12 +95,13 @@ public sealed class Night4Terminal(Level4 level)
             Swap("工作中1", "通讯终端损坏界面");
             TxFixing = true;
             Night4Comm.Show(level, false);
-            level.Run(LogRun(Run2, () => Room.At(Wall, "关卡4/过场/第一次充能后")?.Show()));
-            level.Sound("Au/植物生长音效")?.Play();
+            level.Run(LogRun(Run2, () => { }, 1));
+            Grow("初始化充能后", "第一次充能后");
         });
         Room.On(Wall, $"{CloseUp}/通讯终端损坏界面/完成后弹窗/btn", () => Work("工作中2", "通讯终端损坏界面"));
         Room.On(Wall, $"{CloseUp}/工作中2/完成后弹窗/btn", () => Swap("工作中2", Prompts[1]));
-        Room.On(Wall, $"{CloseUp}/{Prompts[1]}/完成后弹窗/btn", () => Work("工作中3", Prompts[1]));
+        Room.On(Wall, $"{CloseUp}/{Prompts[1]}/完成后弹窗/btn", () => Work("工作中3", Prompts[1], WakePanels));
+        WireLate();
         for (var k = 1; k <= 3; k++)
         {
             var jar = k;
@@ -132,6 +133,7 @@ public sealed class Night4Terminal(Level4 level)
     {
         Room.At(Wall, CloseUp)?.Hide();
         Screen("文字界面/UI")?.Hide();
+        FallIntoTheDark();
     }
 
     /// <summary>Closing the log with the alarm's red on it silences the alarm.</summary>
@@ -244,18 +246,16 @@ public sealed class Night4Terminal(Level4 level)
     private void JudgeCharge(int index)
     {
         var prompt = Prompts[index];
-        (string Volts, SceneObject? Liquid)? goal = index switch
+        if (index >= 2)
         {
-            0 => ("70", 植物组织液3),
-            1 => ("135", 化合物2),
-            _ => null,
-        };
-        if (goal is not { } g)
+            JudgeLate(index);
             return;
-        var voltsMet = Text(Label(prompt, "NumberGroup/1/11")) == g.Volts;
+        }
+        var g = index == 0 ? ("70", 植物组织液3) : ("135", 化合物2);
+        var voltsMet = Text(Label(prompt, "NumberGroup/1/11")) == g.Item1;
         Label(prompt, "右下/1")?.SetActive(!voltsMet);
         Label(prompt, "右下/2")?.SetActive(voltsMet);
-        var liquidMet = Used(g.Liquid);
+        var liquidMet = Used(g.Item2);
         Label(prompt, "左侧/1")?.SetActive(!liquidMet);
         Label(prompt, "左侧/2")?.SetActive(liquidMet);
         Label(prompt, "完成后弹窗")?.SetActive(voltsMet && liquidMet);
@@ -286,27 +286,28 @@ public sealed class Night4Terminal(Level4 level)
     }
 
     /// <summary>A work screen in place of the one done: its bar fills by itself, and its popup shows when it is full.</summary>
-    private void Work(string work, string done)
+    private void Work(string work, string done, Action? full = null)
     {
         Swap(done, work);
-        level.Run(Poll(work));
+        level.Run(Poll(work, full));
     }
 
-    private IEnumerable<Wait> Poll(string work)
+    private IEnumerable<Wait> Poll(string work, Action? full)
     {
         var fill = Label(work, "b/t")?.Get<Image>();
         while (fill is not null && fill.FillAmount < 1)
             yield return Wait.Seconds(0.05f);
+        full?.Invoke();
         Label(work, "完成后弹窗")?.Show();
     }
 
-    private IEnumerable<Wait> LogRun((string Id, float Wait)[] lines, Action after)
+    private IEnumerable<Wait> LogRun((string Id, float Wait)[] lines, Action after, float first = 2)
     {
         Screen("文字界面")?.Show();
         Screen("文字界面/UI")?.Show();
         var blocker = Room.At(Room.MainCanvas, "zd");
         blocker?.Show();
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(first);
         for (var i = 0; i < lines.Length; i++)
         {
             level.Log?.Add(lines[i].Id, red: i == lines.Length - 1);
