@@ -17,6 +17,7 @@ public sealed partial class Night4Terminal
 {
     public const string Panel1 = "特写/关卡4/编码输入特写1";
     public const string ExtraSlot = "关卡4/终端机额外插槽";
+    public const string Printout = "特写/关卡4/治疗仪器特写/结尾弹窗";
 
     /// <summary>The seven power boxes' panels, in order, by wall.</summary>
     private static readonly (char Wall, int Panel)[] Panels = [('A', 1), ('B', 2), ('B', 3), ('C', 4), ('C', 5), ('D', 6), ('D', 7)];
@@ -212,6 +213,9 @@ public sealed partial class Night4Terminal
         Screen("Wrong")?.Hide();
         Screen("END")?.Show();
         Screen("文字界面/red")?.Show();
+        // The treatment unit prints what became of the night.
+        SetText(Room.At(Room.QC, Printout + "/字"), level.Line("41011") ?? "");
+        Room.At(Room.QC, Printout)?.Show();
         level.Sound("Au/开灯亮起音效")?.Play();
         yield return Wait.For(BlackFade.To(blocker, 0, 0.02f));
         blocker?.Hide();

@@ -49,6 +49,9 @@ public sealed class Night4EndTests
         Assert.False(n.Shown("MainCanvas/UI"));
         Assert.Contains("Music/Level4EndHole", n.Sounds);
         n.Until(() => n.Shown("MainCanvas/UI"), 25, "the room comes back from the dark");
+        n.Tap(QC + "/关卡4/治疗仪器btn");
+        Assert.Equal(n.Line("41011"), n.Text(QC + "/特写/关卡4/治疗仪器特写/结尾弹窗/字"));
+        n.Tap(QC + "/特写/关卡4/治疗仪器特写/退出特写btn");
         n.Tap(QC + "/关卡4/终端机特写btn");
         Assert.True(n.Shown(T + "/END"));
         n.Tap(T + "/END/btn");
