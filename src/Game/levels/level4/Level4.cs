@@ -68,6 +68,16 @@ public sealed class Level4 : NightScript
             });
         }
         Circuits.Wire(this);
+        // The power switch behind the third photograph throws once and stays on.
+        Room.On(Room.QB, "特写/关卡4/画框后空间特写/ONBtn", () =>
+        {
+            if (Room.At(Room.QB, Night4Terminal.PowerSwitch) is { ActiveSelf: false } on)
+            {
+                Room.At(Room.QB, "特写/关卡4/画框后空间特写/ONBtn/1")?.Hide();
+                on.Show();
+                Sound("Au/调整电路旋转音效")?.Play();
+            }
+        });
         WireTokenBox();
         Terminal.Wire();
         Night4Comm.Wire(this, Terminal.KnobStopped);

@@ -21,7 +21,7 @@ public sealed partial class Night4Terminal(Level4 level)
     public const string Sockets = "本体/下方插槽btn";
     public const string Target = "200";
 
-    /// <summary>The power switch in the space behind the third photograph, on once thrown; off while the space is not there.</summary>
+    /// <summary>The power switch in the space behind the third photograph, on once thrown.</summary>
     public const string PowerSwitch = "特写/关卡4/画框后空间特写/ONBtn/2";
 
     private static readonly string[] Prompts = ["第一次充能提示", "第二次充能提示", "第三次充能提示", "第四次充能提示"];
@@ -235,7 +235,7 @@ public sealed partial class Night4Terminal(Level4 level)
 
     private void WriteVoltage()
     {
-        var power = Room.QB?.Find(PowerSwitch)?.ActiveSelf == true;
+        var power = Room.At(Room.QB, PowerSwitch)?.ActiveSelf == true;
         var volts = level.Circuits.Voltage(power);
         SetText(Label(Prompts[0], "NumberGroup/1/11"), volts.ToString(CultureInfo.InvariantCulture));
         SetText(Label(Prompts[1], "NumberGroup/1/11"), volts.ToString(CultureInfo.InvariantCulture));

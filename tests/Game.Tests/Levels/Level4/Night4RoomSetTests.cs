@@ -106,4 +106,20 @@ public sealed class Night4RoomSetTests
         Assert.Equal(["限制器2", "有机催化剂", "电器元件1", "人体植物混合组织", "电器元件2"], Slots.ItemNames(game.Driver.World).Where(i => i.Length > 0));
         Assert.False(n.Shown("MainCanvas/QC/关卡4/有机催化剂获取Btn"));
     }
+
+    [Fact]
+    public void The_switch_behind_the_photograph_throws_once_and_feeds_the_frame_branch()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Load("level4");
+        const string Niche = "MainCanvas/QB/特写/关卡4/画框后空间特写";
+        game.Driver.World.Find(Niche)!.Show();
+        n.Tap(Niche + "/ONBtn");
+        n.Tap(Niche + "/ONBtn");
+        Assert.True(n.Shown(Niche + "/ONBtn/2"));
+        Assert.False(n.Shown(Niche + "/ONBtn/1"));
+        n.Tap(Niche + "/编码输入btn2");
+        Assert.True(n.Shown("MainCanvas/QB/特写/关卡4/编码输入特写2"));
+    }
 }
