@@ -80,6 +80,7 @@ public sealed class Level4 : NightScript
         });
         WireTokenBox();
         Terminal.Wire();
+        Night4Cabinet.Wire(this);
         Night4Comm.Wire(this, Terminal.KnobStopped);
     }
 

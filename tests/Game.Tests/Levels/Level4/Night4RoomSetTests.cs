@@ -122,4 +122,25 @@ public sealed class Night4RoomSetTests
         n.Tap(Niche + "/编码输入btn2");
         Assert.True(n.Shown("MainCanvas/QB/特写/关卡4/编码输入特写2"));
     }
+
+    [Fact]
+    public void Tonight_the_cabinet_opens_only_door_7_and_door_4_behind_its_lock()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        n.Load("level4");
+        n.Face('D');
+        const string Cabinet = "MainCanvas/QD/关卡4/大柜组";
+        n.Tap(Cabinet + "/1btn");
+        Assert.Equal("卡住了", n.Text(Hand.Toast));
+        Assert.False(n.Shown(Cabinet + "/1btn/1"));
+        n.Tap(Cabinet + "/7btn");
+        Assert.True(n.Shown(Cabinet + "/7btn/7"));
+        n.Tap(Cabinet + "/7btn/7/1", 1);
+        Assert.True(n.Shown("MainCanvas/UI/文件特写"), "the consent form in door 7 opens as a document");
+        game.Driver.World.Find("MainCanvas/UI/文件特写")!.Hide();
+        n.Tap(Cabinet + "/4btn");
+        Assert.True(n.Shown("MainCanvas/QD/特写/大柜组4锁"));
+        Assert.False(n.Shown(Cabinet + "/4btn/4"));
+    }
 }
