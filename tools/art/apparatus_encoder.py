@@ -19,7 +19,7 @@ BOX = (640, 150, 1920, 1200)
 WINDOW = (980, 290, 1580, 560)
 ROW1 = [(800 + 320 * k, 740) for k in range(4)]
 ROW2 = [(960 + 320 * k, 980) for k in range(3)]
-KEY = 110
+KEY = 150
 
 
 def g(name, *parts):
@@ -61,7 +61,7 @@ def displays():
 
 def key(name, cx, cy):
     r = KEY // 2
-    return g(name, f'<rect x="{cx - 80}" y="{cy - 80}" width="160" height="160" fill="#000" opacity="0.01"/>',
+    return g(name, f'<rect x="{cx - 90}" y="{cy - 90}" width="180" height="180" fill="#000" opacity="0.01"/>',
              path(rrect(cx - r + 8, cy - r + 12, cx + r + 12, cy + r + 16, 14), fill=ap.SHADOW, opacity="0.7", filter="url(#b8)"),
              path(rrect(cx - r, cy - r, cx + r, cy + r, 14), fill="url(#knobG)"),
              path(rrect(cx - r + 10, cy - r + 10, cx + r - 10, cy + r - 10, 10), fill="#2a2e36"),
@@ -71,7 +71,7 @@ def key(name, cx, cy):
 
 def key_mark(name, cx, cy):
     return g(name, f'<circle cx="{cx}" cy="{cy}" r="90" fill="url(#amberGlow)"/>',
-             path(rrect(cx - 45, cy - 45, cx + 45, cy + 45, 10), fill="url(#amberG)"))
+             path(rrect(cx - 60, cy - 60, cx + 60, cy + 60, 12), fill="url(#amberG)"))
 
 
 EXTRA = ('<radialGradient id="amberGlow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffb35a" stop-opacity="0.6"/><stop offset="1" stop-color="#ffb35a" stop-opacity="0"/></radialGradient>'
