@@ -205,7 +205,22 @@ public sealed partial class Night4Terminal
         level.Sound("Music/Level4EndHole")?.Play();
         level.Sound("Au/黑洞低沉持续音效")?.Play();
         yield return Wait.For(BlackFade.To(blocker, 1, 0.02f));
-        yield return Wait.Seconds(Dark);
+        var hole = Room.At(Room.MainCanvas, "过场/结尾");
+        hole?.Show();
+        Room.At(Room.MainCanvas, "过场")?.Show();
+        yield return Wait.For(BlackFade.To(blocker, 0, 0.02f));
+        var one = hole?.Find("黑洞效果/MoveLight1");
+        var two = hole?.Find("黑洞效果/MoveLight2");
+        for (var t = 0f; t < Dark; t += 0.05f)
+        {
+            yield return Wait.Seconds(0.05f);
+            if (one is not null)
+                one.Angle -= 0.6f;
+            if (two is not null)
+                two.Angle += 0.9f;
+        }
+        yield return Wait.For(BlackFade.To(blocker, 1, 0.02f));
+        hole?.Hide();
         level.Sound("Au/黑洞低沉持续音效")?.Stop();
         level.Sound("Music/Level4EndHole")?.Stop();
         level.Sound("Au/终端机启动音效")?.Play();
