@@ -42,6 +42,7 @@ python3 "$here/night1.py" "$work/au"
 python3 "$here/night2.py" "$work/au"
 python3 "$here/ending.py" "$work/au"
 python3 "$here/night3.py" "$work/au"
+python3 "$here/night4.py" "$work/au"
 for wav in "$work"/au/*.wav; do
   encode "$wav" "$out/AU/$(basename "$wav" .wav).ogg" 4
 done
@@ -76,6 +77,9 @@ music_loop 第二夜 -25
 # The moon station's song: heard through the radio, as loud as the room's music it takes over from.
 music_loop 月亮歌 -24
 # Through a closed door: the highs are gone, the image narrows and the door's panel rings a little low.
+# Night 4's machine room, under the menu's as night 1's is; its fall into the dark lower still, under the rumble.
+music_loop 第四夜 -23
+music_loop 第四夜黑洞 -25
 music_loop 门外 -25 remix 1v0.7,2v0.3 1v0.3,2v0.7 lowpass 1100 lowpass 1500 highpass 140 equalizer 260 1q +3
 
 # The endings start quiet and the ending scene raises them to full at its last line.

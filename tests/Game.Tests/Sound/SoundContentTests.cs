@@ -95,6 +95,13 @@ public class SoundContentTests
         { "音乐音效/BGM/EndSunRise", 80, 100 },
         { "音乐音效/BGM/EndSelfKill", 80, 100 },
         { "音乐音效/BGM/第三夜", 90, 150 },
+        { "音乐音效/AU/终端机文字音效", 0.05, 0.1 },
+        { "音乐音效/AU/设备停止工作断电音效", 2, 3 },
+        { "音乐音效/AU/终端机关闭音效", 1, 1.5 },
+        { "音乐音效/AU/植物生长音效", 1.5, 2.5 },
+        { "音乐音效/AU/黑洞低沉持续音效", 5, 7 },
+        { "音乐音效/BGM/第四夜", 90, 150 },
+        { "音乐音效/BGM/第四夜黑洞", 40, 60 },
     };
 
     /// <summary>Music that plays under a level: it runs on for as long as the player stays, so it sits under the menu's.</summary>
@@ -105,6 +112,8 @@ public class SoundContentTests
         "音乐音效/BGM/第三夜",
         "音乐音效/BGM/第二夜",
         "音乐音效/BGM/月亮歌",
+        "音乐音效/BGM/第四夜",
+        "音乐音效/BGM/第四夜黑洞",
     };
 
     /// <summary>Every clip that is played looping.</summary>
@@ -141,6 +150,9 @@ public class SoundContentTests
         "音乐音效/AU/枯井持续旋转1",
         "音乐音效/AU/枯井持续旋转2",
         "音乐音效/BGM/第三夜",
+        "音乐音效/AU/黑洞低沉持续音效",
+        "音乐音效/BGM/第四夜",
+        "音乐音效/BGM/第四夜黑洞",
     };
 
     [Theory]

@@ -49,7 +49,7 @@ public class HintTests
     [InlineData("level1", 'd', "特写/电视", "墙d电视内")]
     [InlineData("level2", 'b', "特写/电话", "墙b电话")]
     [InlineData("level3", 'b', "特写/电话", "墙b电话界面")]
-    [InlineData("level4", 'c', "特写/关卡4/终端机特写", "")]
+    [InlineData("level4", 'c', "特写/关卡4/终端机特写", "墙c终端机初始化界面")]
     [InlineData("level4", 'd', "", "")]
     [InlineData("level5", 'c', "特写/收音机|特写/收音机/超频ui界面", "墙c收音机od界面")]
     public void TheLevelPictureFitsTheWallAndItsOpenCloseUp(string scene, char wall, string open, string picture)
