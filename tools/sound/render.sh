@@ -40,6 +40,7 @@ python3 "$here/effects.py" "$work/au"
 python3 "$here/devices.py" "$work/au"
 python3 "$here/night1.py" "$work/au"
 python3 "$here/ending.py" "$work/au"
+python3 "$here/night5.py" "$work/au"
 for wav in "$work"/au/*.wav; do
   encode "$wav" "$out/AU/$(basename "$wav" .wav).ogg" 4
 done
@@ -69,6 +70,8 @@ music_loop() {
 music_loop 主界面 -18
 # The room's music sits under the menu's: it plays for as long as the night lasts.
 music_loop 第一夜 -23
+# Night 5 at dawn: a little further under than night 1's, for the same reason.
+music_loop 第五夜 -25
 # Through a closed door: the highs are gone, the image narrows and the door's panel rings a little low.
 music_loop 门外 -25 remix 1v0.7,2v0.3 1v0.3,2v0.7 lowpass 1100 lowpass 1500 highpass 140 equalizer 260 1q +3
 

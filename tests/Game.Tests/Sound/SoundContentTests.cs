@@ -60,6 +60,14 @@ public class SoundContentTests
         { "音乐音效/BGM/EndToGirl", 80, 100 },
         { "音乐音效/BGM/EndSunRise", 80, 100 },
         { "音乐音效/BGM/EndSelfKill", 80, 100 },
+        // Night 5: the bell ringing in, the machine and the treatment, the growing plant, the drip, the music.
+        { "音乐音效/AU/电话来电中", 2.5, 3.5 },
+        { "音乐音效/AU/正确提示2声", 0.5, 1.5 },
+        { "音乐音效/AU/机器启动失败音效", 0.3, 1 },
+        { "音乐音效/AU/治疗仪启动音效", 2, 4 },
+        { "音乐音效/AU/月泪草生长音效", 3, 5 },
+        { "音乐音效/AU/晨露滴水", 4, 8 },
+        { "音乐音效/BGM/第五夜", 90, 150 },
     };
 
     /// <summary>Music that plays under a level: it runs on for as long as the player stays, so it sits under the menu's.</summary>
@@ -67,6 +75,7 @@ public class SoundContentTests
     {
         "音乐音效/BGM/第一夜",
         "音乐音效/BGM/门外",
+        "音乐音效/BGM/第五夜",
     };
 
     /// <summary>Every clip that is played looping.</summary>
@@ -90,6 +99,10 @@ public class SoundContentTests
         "音乐音效/BGM/EndToGirl",
         "音乐音效/BGM/EndSunRise",
         "音乐音效/BGM/EndSelfKill",
+        "音乐音效/AU/电话来电中",
+        "音乐音效/AU/月泪草生长音效",
+        "音乐音效/AU/晨露滴水",
+        "音乐音效/BGM/第五夜",
     };
 
     [Theory]
