@@ -59,6 +59,8 @@ def defs(mottle_seed, window_x=1260):
         '<stop offset="1" stop-color="#a8c8d8" stop-opacity="0.3"/></linearGradient>',
         '<linearGradient id="blueLiquid" x1="0" y1="1" x2="0" y2="0"><stop offset="0" stop-color="#2a6fd0"/>'
         '<stop offset="0.6" stop-color="#6fd6ff"/><stop offset="1" stop-color="#c8f0ff"/></linearGradient>',
+        f'<linearGradient id="dawnGlass" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#8a9ab4"/><stop offset="0.6" stop-color="{DAWN}"/>'
+        f'<stop offset="1" stop-color="{DAWN_L}"/></linearGradient>',
         '<linearGradient id="screenG" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#10202a"/><stop offset="1" stop-color="#05090e"/></linearGradient>',
     ])
 
@@ -148,12 +150,12 @@ def wet_floor(x0, x1, y0=1150, y1=1440, n=9):
     return path("".join(d), stroke=WET, stroke_width="6", stroke_opacity="0.16", stroke_linecap="round", filter="url(#b4)")
 
 
-def grade(window_x, floor=(180, 2360)):
+def grade(window_x, floors=((180, 2360),)):
     """A wall's dawn grade: the warm light from the window's side over a cool shadow, wet boards, grain last."""
     night = g("夜色", '<rect width="2560" height="1440" fill="url(#dawnDark)"/>',
               f'<rect width="2560" height="1440" fill="{WALL}" opacity="0.18"/>',
               '<rect width="2560" height="1440" fill="url(#dawnWall)"/>')
-    light = g("光影", wet_floor(*floor),
+    light = g("光影", *[wet_floor(x0, x1, n=max(2, (x1 - x0) // 240)) for x0, x1 in floors],
               '<rect width="2560" height="1440" fill="#fff" filter="url(#grainL)" opacity="0.05"/>',
               '<rect width="2560" height="1440" fill="#000" filter="url(#grainD)" opacity="0.16"/>',
               '<rect width="2560" height="1440" fill="url(#vign)"/>')

@@ -19,8 +19,8 @@ from pen import path, rrect  # noqa: E402
 ROOT = sys.argv[1] if len(sys.argv) > 1 else "content"
 
 
-def write(name, title, body, seed, window_x):
-    night, light = k.grade(window_x)
+def write(name, title, body, seed, window_x, floors=((180, 2360),)):
+    night, light = k.grade(window_x, floors)
     k.sheet(f"{ROOT}/art/level5/{name}.svg", title, k.defs(seed, window_x), [night] + body + [light])
 
 
@@ -101,7 +101,8 @@ def wall_b():
                    vine([(1950, 250), (2080, 200), (2210, 260), (2350, 220)], 7, 60),
                    vine([(330, 820), (420, 780), (560, 800), (700, 770)], 8, 70, buds=[(560, 796)])))
     # The window at dawn: warm light through the glass and a beam across the bed.
-    parts.append(g("晨光", path("M880 140L1660 140L1700 900L840 900Z", fill=DAWN_L, opacity="0.07", filter="url(#b24)"),
+    parts.append(g("晨光", path("M900 150L1640 150L1640 600L900 600Z", fill="url(#dawnGlass)", opacity="0.5", filter="url(#b10)"),
+                   path("M880 140L1660 140L1700 900L840 900Z", fill=DAWN_L, opacity="0.07", filter="url(#b24)"),
                    path("M980 560L1560 560L1900 1440L620 1440Z", fill=DAWN_L, opacity="0.04", filter="url(#b24)")))
     # The moon-tear flower growing out of a cable beside the bed: the brightest cold light of the wall.
     parts.append(g("hua", hit(fx - 140, fy - 130, fx + 140, 1210), *flower_stand(fx, fy)))
@@ -126,7 +127,7 @@ def wall_b():
                    vine([(780, 860), (770, 420), (820, 130), (1280, 100), (1740, 130), (1760, 560), (1750, 860)], 12, 70,
                         flowers=blooms)))
     write("qb", "Night 5 on wall B: the dawn in the window, the vines round it, the moon-tear by the bed with its seed, the clipboard on the headboard; the window in bloom after the treatment.",
-          parts, 52, 1270)
+          parts, 52, 1270, floors=((180, 520), (1990, 2360)))
     fragment("qb", "<!-- Night 5 on wall QB: the vines and the dawn beam (pictures only); the moon-tear flower by the bed, whose\n"
              "     seed lies under it so the flower takes every tap; the culture record on the headboard; the machine part\n"
              "     in the bedside drawer under its larger button; the frame-3 item. Pictures in level5/qb.svg. -->",
@@ -138,7 +139,8 @@ def wall_b():
               obj("培养记录1", "qb", "培养记录1", button=True),
               '<object name="床头柜抽屉内物体" active="false">' + item("机器零部件1", canvas(600, 955), "旋钮")
               + obj("机器零部件1获取Btn", "qb", "床头柜抽屉内物体-机器零部件1获取Btn", button=True) + "</object>",
-              item("相框3", canvas(2040, 520), "相框", active=False)])
+              item("相框3", canvas(2040, 520), "相框", active=False),
+              '<object name="过场">' + obj("充能后", "qb", "过场-充能后", active=False) + "</object>"])
 
 
 # Wall C ---------------------------------------------------------------------------------------------------
@@ -170,7 +172,7 @@ def treatment_room(x0, y0, x1, y1):
 def vial(cx, cy, filled):
     """The vial in its cradle: empty glass, or filled with the compound's blue."""
     x0, y0, x1, y1 = cx - 30, cy - 70, cx + 30, cy + 70
-    body = path(rrect(x0, y0 + 20, x1, y1, 14), fill="#0b1420", opacity="0.6")
+    body = path(rrect(x0, y0 + 20, x1, y1, 14), fill="#0b1420", opacity="0.85")
     glass = path(rrect(x0, y0 + 20, x1, y1, 14), fill="url(#glassG)")
     cap = path(rrect(x0 + 6, y0, x1 - 6, y0 + 26, 4), fill="url(#metalG)")
     parts = [body]
@@ -179,7 +181,8 @@ def vial(cx, cy, filled):
                   path(rrect(x0 + 6, y0 + 50, x1 - 6, y1 - 6, 10), fill="url(#blueLiquid)")]
     else:
         parts.append(path(rrect(x0 + 8, y1 - 24, x1 - 8, y1 - 8, 6), fill="#6fd6ff", opacity="0.25"))
-    parts += [glass, cap]
+    parts += [glass, cap, path(rrect(x0, y0 + 20, x1, y1, 14), fill="none", stroke="#c8e4f0", stroke_width="4", stroke_opacity="0.7"),
+              f'<circle cx="{x1 - 6}" cy="{y0 + 30}" r="30" fill="url(#warmGlint)"/>']
     return "".join(parts)
 
 
@@ -218,8 +221,8 @@ def wall_c():
     parts.append(g("蓝色液体文件", hit(366, 780, 512, 868), paper_on_board(376, 790, 502, 860, "url(#paperG)", -4),
                    f'<circle cx="470" cy="800" r="26" fill="url(#warmGlint)"/>',
                    '<circle cx="400" cy="812" r="9" fill="#2a6fd0"/>'))
-    parts.append(g("培养记录2文件", hit(1010, 880, 1160, 968), paper_on_board(1020, 890, 1150, 958, "url(#paperG)", 3),
-                   f'<circle cx="1130" cy="900" r="26" fill="url(#warmGlint)"/>'))
+    parts.append(g("培养记录2文件", hit(380, 250, 540, 440), paper_on_board(392, 262, 528, 430, "url(#paperG)", 3),
+                   '<circle cx="460" cy="272" r="9" fill="#8a2b1e"/>', f'<circle cx="510" cy="272" r="26" fill="url(#warmGlint)"/>'))
     write("qc", "Night 5 on wall C: the apparatus overgrown; the terminal in its mount, the machine, the treatment instrument with its vial, the two papers on the sideboard; dawn from the left.",
           parts, 53, -200)
     fragment("qc", "<!-- Night 5 on wall QC: the vines (pictures only); the terminal, whose screen holds the close-up's copy\n"
@@ -236,8 +239,8 @@ def wall_c():
               '<object name="药剂" sheet="level5/qc.svg#药剂"><Button />'
               '<object name="1" sheet="level5/qc.svg#药剂-1"><Image CatchesTaps="false" /><ImageLight Enabled="false" /></object>'
               '<object name="2" active="false" sheet="level5/qc.svg#药剂-2"><Image CatchesTaps="false" /></object></object>',
-              '<object name="Ani"><object name="充能后"><object name="ani" active="false" sheet="image/level5/生长.svg#5">'
-              '<Image CatchesTaps="false" /><AniImaManger AniNumber="5" FPS="0.25" ResPath="image/level5/生长" 顺序正="false" /></object></object></object>',
+              '<object name="Ani"><object name="充能后"><object name="ani" active="false" pos="650,130" size="860,1100">'
+              '<Image Picture="image/level5/生长/5" CatchesTaps="false" /><AniImaManger AniNumber="5" FPS="0.25" ResPath="image/level5/生长" 顺序正="false" /></object></object></object>',
               obj("蓝色液体文件", "qc", "蓝色液体文件", button=True),
               obj("培养记录2文件", "qc", "培养记录2文件", button=True)])
 
@@ -300,6 +303,7 @@ def wall_d():
              "     door 7, which they leave free; the buds toward the painting before and after the treatment; the consent form\n"
              "     in the right TV cabinet. The big cabinet itself and door 7's scissors are the scene's. Pictures in level5/qd.svg. -->",
              [obj("藤", "qd", "藤"), obj("藤-大柜", "qd", "藤-大柜"), obj("门7缝", "qd", "门7缝"),
+              '<object name="过场">' + obj("初始", "qd", "过场-初始") + obj("充能后", "qd", "过场-充能后", active=False) + "</object>",
               '<object name="电视柜左侧柜内" active="false" />',
               '<object name="电视柜右侧柜内" active="false">' + obj("文件btn", "qd", "电视柜右侧柜内-文件btn",
                                                                  extra='<Button OnClick="OpenText.OpenTextUI" /><OpenText TarTextID="55004" TXType="1" />').replace("<Image CatchesTaps=\"false\" />", "") + "</object>"])
