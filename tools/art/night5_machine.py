@@ -2,7 +2,7 @@
 """Generates night 5's machine and treatment close-ups: python3 tools/art/night5_machine.py content
    art/level5/machine.svg: the machine's panel: two gauges with their red marks, four knobs (the second a bare
    shaft until its cap is fitted), the balance with its centre notch and its two nodes, pointer 1's track with
-   ten stops and its two nodes, five toggles (the second overgrown), two three-notch levers, five lamps and the
+   nine stops and its two nodes, five toggles (the second overgrown), two three-notch levers, five lamps and the
    start switch with its light;
    art/level5/treatment.svg: the treatment instrument's face with its requirement lines, the ready popup, the
    loading bar and the done popup;
@@ -27,7 +27,7 @@ GAUGES = [(620, 430), (1120, 430)]
 MARKS = [70, 150]            # the value each gauge must show, drawn as a red mark
 KNOBS = [(500, 780), (740, 780), (1000, 780), (1240, 780)]
 BAL_Y, BAL_X0, BAL_X1 = 360, 1500, 2200
-NODES = [(330, 1070), (1810, 1070), (1500, 490), (2200, 490)]
+NODES = [(330, 1070), (1670, 1070), (1500, 490), (2200, 490)]
 TRACK_Y, TRACK_X0, STOP = 1070, 440, 139
 TOGGLES = [(1560 + i * 150, 640) for i in range(5)]
 LEVERS = [(1990, 1150), (2150, 1150)]
@@ -134,9 +134,9 @@ def machine():
     body.append(node(2, *NODES[1], "R"))
     body.append(node(3, *NODES[2], "L"))
     body.append(node(4, *NODES[3], "R"))
-    # Pointer 1's track: ten stops 139 apart, the pointer at rest on the first.
-    stops = "".join(f"M{TRACK_X0 + i * STOP} {TRACK_Y - 40}L{TRACK_X0 + i * STOP} {TRACK_Y + 40}" for i in range(10))
-    body.append(g("指针轨", path(rrect(TRACK_X0 - 40, TRACK_Y - 18, TRACK_X0 + 9 * STOP + 40, TRACK_Y + 18, 18), fill="#07090e"),
+    # Pointer 1's track: nine stops 139 apart, the pointer at rest on the first.
+    stops = "".join(f"M{TRACK_X0 + i * STOP} {TRACK_Y - 40}L{TRACK_X0 + i * STOP} {TRACK_Y + 40}" for i in range(9))
+    body.append(g("指针轨", path(rrect(TRACK_X0 - 40, TRACK_Y - 18, TRACK_X0 + 8 * STOP + 40, TRACK_Y + 18, 18), fill="#07090e"),
                   strokes(stops, "#d8d0bc", 6, 0.8)))
     body.append(g("指针组-1", path(f"M{TRACK_X0 - 30} {TRACK_Y - 80}L{TRACK_X0 + 30} {TRACK_Y - 80}L{TRACK_X0} {TRACK_Y - 10}Z", fill=FLOWER),
                   f'<circle cx="{TRACK_X0}" cy="{TRACK_Y - 60}" r="60" fill="url(#flowerGlow)"/>'))
