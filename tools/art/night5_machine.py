@@ -32,7 +32,7 @@ TRACK_Y, TRACK_X0, STOP = 1070, 440, 139
 TOGGLES = [(1560 + i * 150, 640) for i in range(5)]
 LEVERS = [(1990, 1150), (2150, 1150)]
 LAMPS = [(1560 + i * 140, 190) for i in range(5)]
-START = (1640, 880)
+START = (1640, 850)
 
 
 def at_value(cx, cy, r, v):
