@@ -188,8 +188,9 @@ def write(name, comment, lines):
 
 def doc(name, gid, text_id):
     return (f'<object name="{name}" active="false" tag="特写" size="2560,1440">{obj("纸", "papers", gid)}'
-            f'<object name="Text" pos="-60,-20" size="1240,980"><Label FontSize="48" Color="#2a211c" LineSpacing="1.5" VAlign="Top" />'
-            f'<TextData TarID="{text_id}" ActAddCheck="true" /></object>{obj("退出特写btn", "papers", "退出特写btn", button=True)}</object>')
+            f'<object name="Text" pos="-60,-20" size="1240,980"><TextData TarID="{text_id}" ActAddCheck="true" />'
+            '<object name="text" size="1240,980"><Label FontSize="48" Color="#2a211c" LineSpacing="1.5" VAlign="Top" /></object></object>'
+            f'{obj("退出特写btn", "papers", "退出特写btn", button=True)}</object>')
 
 
 def fragments():
@@ -204,8 +205,8 @@ def fragments():
            '<include file="framework/item.xml" name="月之泪" tag="yeti" active="false"><patch path="." pos="0,200"><Image Picture="image/互动道具/level5/月之泪" /></patch><patch path="名称/Text"><Label Text="月之泪" /></patch></include>'
            '<object name="caption" pos="0,230" size="700,80"><Label Text="园艺时间·第二天" FontSize="44" Color="#efe9dc" HAlign="Center" /></object></object>',
            obj("频道4", "tv", "频道4", active=False)])
-    write("papers", "<!-- Night 5's paper close-ups: the two culture records and the blue-liquid file, each a plain label that\n"
-          "     reads its record and marks it read; the dead encoder panel the seven encoder boxes open on tonight. -->",
+    write("papers", "<!-- Night 5's paper close-ups: the two culture records and the blue-liquid file, each a plain text whose\n"
+          "     label reads its record, and marks it found; the dead encoder panel the seven encoder boxes open on tonight. -->",
           [doc("培养记录1", "培养记录1", 55001), doc("培养记录2文件特写", "培养记录2", 55002), doc("蓝色液体文件特写", "蓝色液体", 55003),
            f'<object name="编码输入特写" active="false" tag="特写" size="2560,1440">{obj("板", "papers", "编码输入死板")}{obj("退出特写btn", "papers", "退出特写btn", button=True)}</object>'])
     write("cutscene", "<!-- Night 5's cut-scene layers: the title over black (第五夜, then 潮) with the opening's blocker and the\n"
