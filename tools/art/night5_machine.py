@@ -112,7 +112,7 @@ def lamp(n, cx, cy):
     return g(f"灯光组-{n}", f'<circle cx="{cx}" cy="{cy}" r="46" fill="url(#brassG)"/>', off, on)
 
 
-def machine():
+def machine_body():
     body = [k.backdrop("背景"), k.exit_tab("退出特写btn"),
             g("暗角", '<rect width="2560" height="1440" fill="url(#vign)"/>'),
             g("光影", path(rrect(260, 90, 2300, 1250, 30), fill=SHADOW, opacity="0.7", filter="url(#b24)", transform="translate(20 30)"),
@@ -163,7 +163,27 @@ def machine():
                   g("启动开关-light-off", f'<circle cx="{sx + 170}" cy="{sy}" r="44" fill="#2a1a18"/>', f'<circle cx="{sx + 170}" cy="{sy}" r="44" fill="none" stroke="url(#brassG)" stroke-width="10"/>'),
                   g("启动开关-light-on", f'<circle cx="{sx + 170}" cy="{sy}" r="120" fill="url(#flowerGlow)"/>', f'<circle cx="{sx + 170}" cy="{sy}" r="44" fill="{GLOW}"/>')))
     body.append(k.film("膜"))
-    k.sheet(f"{ROOT}/art/level5/machine.svg", "Night 5: the machine close-up, overgrown, in the dawn from the left.", k.defs(56, -300), body)
+    return body
+
+
+def machine():
+    k.sheet(f"{ROOT}/art/level5/machine.svg", "Night 5: the machine close-up, overgrown, in the dawn from the left.", k.defs(56, -300), machine_body())
+
+
+def room_face():
+    """The machine's face as the room first sees it, for the wall's own small picture: its panel and controls
+    without the backdrop, the exit or the film, every lamp and switch off and knob 2 still a bare shaft."""
+    import xml.etree.ElementTree as ET
+    body = machine_body()[3:-1]
+    tree = ET.fromstring("<g>" + "".join(body) + "</g>")
+    hidden = ("-on", "旋钮组-2-底", "旋钮组-2-帽")
+    for parent in list(tree.iter()):
+        for child in list(parent):
+            if child.get("id", "").endswith(hidden):
+                parent.remove(child)
+    for e in tree.iter():
+        e.attrib.pop("id", None)
+    return ET.tostring(tree, encoding="unicode")
 
 
 def treatment():

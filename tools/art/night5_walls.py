@@ -145,18 +145,11 @@ def wall_b():
 
 # Wall C ---------------------------------------------------------------------------------------------------
 
-def machine_room(x0, y0, x1, y1):
-    """The machine as seen from the room: a steel cabinet with two small dials, a row of switches and five lamps."""
-    parts = [plate(x0, y0, x1, y1, 12), path(rrect(x0 + 16, y0 + 16, x1 - 16, y1 - 16, 8), fill="url(#metalDark)")]
-    for cx in (x0 + 90, x0 + 220):
-        parts.append(f'<circle cx="{cx}" cy="{y0 + 100}" r="52" fill="#d8d0bc"/><circle cx="{cx}" cy="{y0 + 100}" r="52" fill="none" stroke="url(#brassG)" stroke-width="8"/>')
-        parts.append(k.strokes(f"M{cx} {y0 + 100}L{cx + 20} {y0 + 64}", "#8a2b1e", 4))
-    parts.append(path(rrect(x0 + 40, y0 + 190, x1 - 40, y0 + 220, 6), fill="#0b0e16"))
-    parts.append(k.strokes("".join(f"M{x0 + 60 + i * 56} {y0 + 270}l0 -34" for i in range(5)), "#c8ccd6", 10, 0.8))
-    for i in range(5):
-        parts.append(f'<circle cx="{x0 + 60 + i * 62}" cy="{y1 - 50}" r="13" fill="#2a1a18" stroke="#0b0e16" stroke-width="4"/>')
-    parts.append(path(f"M{x1 - 10} {y0 + 16}L{x1 - 10} {y1 - 16}", stroke=DAWN_L, stroke_width="4", stroke_opacity="0.3"))
-    return "".join(parts)
+def machine_room(x0, y0, scale):
+    """The machine as seen from the room: the close-up's own face, small, so that the copy the script lays over
+    it when the close-up closes matches it control for control."""
+    import night5_machine
+    return f'<g transform="matrix({scale} 0 0 {scale} {x0 - 260 * scale:.1f} {y0 - 90 * scale:.1f})">' + night5_machine.room_face() + "</g>"
 
 
 def treatment_room(x0, y0, x1, y1):
@@ -209,8 +202,10 @@ def wall_c():
     parts.append(g("终端机特写btn", hit(tx0 - 10, ty0 - 10, tx1 + 10, ty1 + 10),
                    path(f"M{tx0 + 12} {ty0 + 4}L{tx1 - 12} {ty0 + 4}", stroke=DAWN_L, stroke_width="4", stroke_opacity="0.4")))
     # The machine on the wall between the radio and the synthesis bench, fed by the cables.
-    mx0, my0, mx1, my1 = 1010, 470, 1370, 860
-    parts.append(g("机器btn", hit(mx0 - 10, my0 - 10, mx1 + 10, my1 + 10), machine_room(mx0, my0, mx1, my1),
+    # 2040 x 1160 of the close-up's panel at 0.1765 is 360 x 205 here.
+    mx0, my0, scale = 1010, 560, 0.1765
+    mx1, my1 = mx0 + 360, my0 + 205
+    parts.append(g("机器btn", hit(mx0 - 10, my0 - 20, mx1 + 10, my1 + 20), machine_room(mx0, my0, scale),
                    vine([(mx0 - 20, my0 + 40), (mx0 + 80, my0 - 6), (mx0 + 200, my0 + 4), (mx1 + 10, my0 - 10)], 7, 55)))
     # The treatment instrument in the upper right, and the vial in its cradle on the right.
     rx0, ry0, rx1, ry1 = 1880, 170, 2240, 430
@@ -234,7 +229,7 @@ def wall_c():
               '<object name="终端机界面" pos="-520,430" />',
               obj("终端机特写btn", "qc", "终端机特写btn", button=True),
               obj("机器btn", "qc", "机器btn", button=True),
-              '<object name="机器界面"><object name="1" pos="-90,55" scale="0.14" /></object>',
+              '<object name="机器界面"><object name="1" pos="-90,49" scale="0.1765" /></object>',
               obj("治疗仪器btn", "qc", "治疗仪器btn", button=True),
               '<object name="药剂" sheet="level5/qc.svg#药剂"><Button />'
               '<object name="1" sheet="level5/qc.svg#药剂-1"><Image CatchesTaps="false" /><ImageLight Enabled="false" /></object>'
