@@ -249,15 +249,41 @@ def vial_outline(x0, y0, mark):
     return "".join(parts)
 
 
+SCREEN = (560, 160, 2000, 900)   # the terminal's glass in its close-up, as the apparatus draws it
+
+
 def terminal_marks():
-    body = [g("解密提示界面-左1", vial_outline(700, 460, "x")), g("解密提示界面-左2", vial_outline(700, 460, "v")),
-            g("解密提示界面-右1", schematic(1260, 460, False)), g("解密提示界面-右2", schematic(1260, 460, True)),
-            g("文字界面-red", '<rect x="420" y="220" width="1720" height="900" fill="#ff3a2a" opacity="0.18"/>',
-              '<rect x="420" y="220" width="1720" height="900" fill="none" stroke="#ff3a2a" stroke-width="10" stroke-opacity="0.5"/>'),
-            g("藤", vine([(380, 1200), (420, 900), (360, 600), (440, 240)], 12, 70, 1.3, flowers=[(400, 640, 16)]),
-              vine([(2200, 220), (2140, 500), (2210, 900), (2160, 1200)], 12, 70, 1.3, buds=[(2150, 520)]))]
-    k.sheet(f"{ROOT}/art/level5/terminal.svg", "Night 5's marks on the terminal's screen: the vial and the machine as the treatment needs them, the red wash, the vines round the mount.",
+    x0, y0, x1, y1 = SCREEN
+    page = f'<rect x="{x0}" y="{y0}" width="{x1 - x0}" height="{y1 - y0}" rx="24" fill="#07141a"/>'
+    body = [g("页", page, strokes(f"M{x0 + 40} {y0 + 60}L{x1 - 40} {y0 + 60}", "#7fd8e8", 3, 0.35)),
+            g("解密提示界面-左1", vial_outline(760, 420, "x")), g("解密提示界面-左2", vial_outline(760, 420, "v")),
+            g("解密提示界面-右1", schematic(1300, 420, False)), g("解密提示界面-右2", schematic(1300, 420, True)),
+            g("文字界面-red", f'<rect x="{x0}" y="{y0}" width="{x1 - x0}" height="{y1 - y0}" rx="24" fill="#ff3a2a" opacity="0.18"/>',
+              f'<rect x="{x0}" y="{y0}" width="{x1 - x0}" height="{y1 - y0}" rx="24" fill="none" stroke="#ff3a2a" stroke-width="10" stroke-opacity="0.5"/>'),
+            g("藤", vine([(380, 1200), (440, 900), (380, 600), (470, 160)], 12, 70, 1.3, flowers=[(420, 640, 16)]),
+              vine([(2180, 160), (2120, 500), (2190, 900), (2140, 1200)], 12, 70, 1.3, buds=[(2130, 520)]))]
+    k.sheet(f"{ROOT}/art/level5/terminal.svg", "Night 5's pages on the terminal's screen: the vial and the machine as the treatment needs them, the red wash, the vines round the mount.",
             k.defs(58, -300), body)
+
+
+def terminal_fragment():
+    t = "terminal"
+    ink = "#dff6ff"
+    lines = [
+        "<!-- Night 5's pages on the terminal's screen, for its close-up: what the treatment needs (the vial crossed, then",
+        "     ticked; the machine's drawing plain, then ticked), the words once both are met, the words after the run, the",
+        "     red wash over the log, and the vines round the mount. Pictures in level5/terminal.svg. -->",
+        "<fragment>",
+        f'  <object name="解密提示界面" sheet="level5/{t}.svg#页"><Image CatchesTaps="false" />'
+        f'{obj("左1", t, "解密提示界面-左1")}{obj("左2", t, "解密提示界面-左2", active=False)}'
+        f'{obj("右1", t, "解密提示界面-右1")}{obj("右2", t, "解密提示界面-右2", active=False)}</object>',
+        f'  <object name="解密后提示界面" active="false" sheet="level5/{t}.svg#页"><Image CatchesTaps="false" />{label("text", "条件已满足。可以开始治疗。", (0, 0), (1300, 160), 64, ink)}</object>',
+        f'  <object name="启动后界面" active="false" sheet="level5/{t}.svg#页"><Image CatchesTaps="false" />{label("text", "回放已重置：11月27日　夜。", (0, 0), (1300, 160), 64, ink)}</object>',
+        f'  {obj("red", t, "文字界面-red", active=False)}',
+        f'  {obj("藤", t, "藤")}',
+        "</fragment>"]
+    with open(f"{ROOT}/scenes/level5/terminal.xml", "w", encoding="utf-8") as f:
+        f.write('<?xml version="1.0" encoding="utf-8"?>\n' + "\n".join(lines) + "\n")
 
 
 def obj(name, sheet, gid, button=False, active=True, inner=""):
@@ -344,4 +370,5 @@ if __name__ == "__main__":
     machine()
     treatment()
     terminal_marks()
+    terminal_fragment()
     fragment()
