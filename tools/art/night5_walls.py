@@ -251,14 +251,14 @@ def growth():
         grown = (6 - n) / 5
         parts = [hit(1500, 40, 2360, 1140)]
         cut = max(2, int(len(stem) * grown + 0.5))
-        parts.append(vine(stem[:cut], 14, 70, 1.4))
+        parts.append(vine(stem[:cut], 22, 60, 1.9))
         if grown > 0.35:
-            parts.append(vine(up[:max(2, int(len(up) * (grown - 0.2) / 0.8 + 0.5))], 11, 60, 1.2))
+            parts.append(vine(up[:max(2, int(len(up) * (grown - 0.2) / 0.8 + 0.5))], 18, 55, 1.7))
         if grown > 0.55:
-            parts.append(vine(side[:max(2, int(len(side) * (grown - 0.4) / 0.6 + 0.5))], 10, 60, 1.1))
+            parts.append(vine(side[:max(2, int(len(side) * (grown - 0.4) / 0.6 + 0.5))], 16, 55, 1.6))
         if n <= 2:
             for (x, y) in [(2010, 560), (1990, 860), (2140, 60), (1760, 60), (2300, 620)][: 6 - 2 * n + 1]:
-                parts.append(bloom(x, y, 22 if n == 1 else 14))
+                parts.append(bloom(x, y, 34 if n == 1 else 20))
         if n == 1:
             parts.append(f'<circle cx="2060" cy="520" r="260" fill="url(#flowerGlow)" opacity="0.6"/>')
         frames.append(g(str(n), *parts))
