@@ -96,10 +96,11 @@ def flower_stand(x, y):
 def wall_b():
     parts = []
     fx, fy = 2130, 860
-    parts.append(g("藤", vine([(760, 100), (790, 300), (770, 560), (796, 860)], 10, 80, flowers=[(784, 420, 14)]),
-                   vine([(1760, 110), (1740, 340), (1768, 600), (1750, 860)], 10, 80, buds=[(1752, 470)]),
+    # Outside the curtains, off the telephone and the telescope: everything here that takes a tap stays clear.
+    parts.append(g("藤", vine([(726, 90), (716, 300), (732, 560), (726, 690)], 10, 80, flowers=[(720, 420, 14)]),
+                   vine([(1806, 90), (1820, 300), (1800, 540)], 10, 80, buds=[(1814, 400)]),
                    vine([(1950, 250), (2080, 200), (2210, 260), (2350, 220)], 7, 60),
-                   vine([(330, 820), (420, 780), (560, 800), (700, 770)], 8, 70, buds=[(560, 796)])))
+                   vine([(330, 1150), (318, 980), (336, 830)], 8, 60, buds=[(322, 960)])))
     # The window at dawn: warm light through the glass and a beam across the bed.
     parts.append(g("晨光", path("M900 150L1640 150L1640 600L900 600Z", fill="url(#dawnGlass)", opacity="0.5", filter="url(#b10)"),
                    path("M880 140L1660 140L1700 900L840 900Z", fill=DAWN_L, opacity="0.07", filter="url(#b24)"),
@@ -122,9 +123,9 @@ def wall_b():
     # In the bedside drawer: the missing knob cap for the machine.
     parts.append(g("床头柜抽屉内物体-机器零部件1获取Btn", hit(500, 900, 700, 1010)))
     # After the treatment: the vine round the window in bloom, the dawn a shade warmer.
-    blooms = [(800, 200, 20), (790, 480, 18), (1750, 260, 22), (1762, 560, 18), (1100, 120, 16), (1460, 118, 18)]
+    blooms = [(742, 200, 20), (718, 480, 18), (1800, 260, 22), (1810, 480, 18), (1100, 76, 16), (1460, 76, 18)]
     parts.append(g("过场-充能后", path("M880 140L1660 140L1700 900L840 900Z", fill=DAWN_L, opacity="0.1", filter="url(#b24)"),
-                   vine([(780, 860), (770, 420), (820, 130), (1280, 100), (1740, 130), (1760, 560), (1750, 860)], 12, 70,
+                   vine([(726, 690), (720, 420), (760, 100), (1280, 70), (1790, 100), (1812, 540)], 12, 70,
                         flowers=blooms)))
     write("qb", "Night 5 on wall B: the dawn in the window, the vines round it, the moon-tear by the bed with its seed, the clipboard on the headboard; the window in bloom after the treatment.",
           parts, 52, 1270, floors=((180, 520), (1990, 2360)))
