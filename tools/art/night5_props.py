@@ -5,7 +5,7 @@
    the next day, the tide) with the planted seed, the grown and the cut plant;
    art/level5/papers.svg: the three papers of the night's close-ups, and the dead encoder panel;
    art/level5/cutscene.svg: the opening's vignette over the terminal and the full-screen dawn glow;
-   scenes/level5/tv.xml, qb_closeups.xml, papers.xml, cutscene.xml: the objects over them."""
+   scenes/level5/tv.xml, qb_closeups.xml, papers.xml (wall C), cutscene.xml: the objects over them."""
 import math
 import random
 import sys
@@ -205,9 +205,12 @@ def fragments():
            '<include file="framework/item.xml" name="月之泪" tag="yeti" active="false"><patch path="." pos="0,200"><Image Picture="image/互动道具/level5/月之泪" /></patch><patch path="名称/Text"><Label Text="月之泪" /></patch></include>'
            '<object name="caption" pos="0,230" size="700,80"><Label Text="园艺时间·第二天" FontSize="44" Color="#efe9dc" HAlign="Center" /></object></object>',
            obj("频道4", "tv", "频道4", active=False)])
-    write("papers", "<!-- Night 5's paper close-ups: the two culture records and the blue-liquid file, each a plain text whose\n"
+    write("qb_closeups", "<!-- Night 5's close-up on wall QB: culture record 1 from the headboard, a plain text whose label reads its\n"
+          "     record and marks it found; its margin draws the bookcase strips' moon, flower and well. Pictures in level5/papers.svg. -->",
+          [doc("培养记录1", "培养记录1", 55001)])
+    write("papers", "<!-- Night 5's paper close-ups on wall QC: culture record 2 and the blue-liquid file, each a plain text whose\n"
           "     label reads its record, and marks it found; the dead encoder panel the seven encoder boxes open on tonight. -->",
-          [doc("培养记录1", "培养记录1", 55001), doc("培养记录2文件特写", "培养记录2", 55002), doc("蓝色液体文件特写", "蓝色液体", 55003),
+          [doc("培养记录2文件特写", "培养记录2", 55002), doc("蓝色液体文件特写", "蓝色液体", 55003),
            f'<object name="编码输入特写" active="false" tag="特写" size="2560,1440">{obj("板", "papers", "编码输入死板")}{obj("退出特写btn", "papers", "退出特写btn", button=True)}</object>'])
     write("cutscene", "<!-- Night 5's cut-scene layers: the title over black (第五夜, then 潮) with the opening's blocker and the\n"
           "     vignette over the terminal, the dawn glow over the room, and the dark the failed sleep falls into. The code\n"
