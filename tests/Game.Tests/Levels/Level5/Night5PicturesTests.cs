@@ -34,4 +34,18 @@ public sealed class Night5PicturesTests
             }
         }
     }
+
+    [Fact]
+    public void EveryLabelTheFragmentsWriteHasItsGlyphs()
+    {
+        using var stage = new Framework.Stage();
+        foreach (var file in Directory.GetFiles(Path.Combine(TestContent.Root, "scenes", "level5"), "*.xml"))
+        {
+            foreach (var text in XElement.Load(file).Descendants("Label").Select(l => (string?)l.Attribute("Text")).OfType<string>())
+            {
+                var missing = stage.Runtime.Font.MissingCharacters(text);
+                Assert.True(missing.Length == 0, $"{Path.GetFileName(file)}: \"{text}\" lacks glyphs for {missing}");
+            }
+        }
+    }
 }
