@@ -440,6 +440,15 @@ def el_circle(x, y, r, fill, opacity):
 # The terminal close by the bed
 # =============================================================================================
 
+SQUEEZE = "matrix(1 0 0 0.8 0 190)"
+
+
+def glint(outline):
+    """A paper's soft glow, pulsed by the scene so the sheet reads as something to pick up."""
+    return [path(outline, fill="#fff4dc", opacity=0.16),
+            path(outline, fill="none", stroke="#fff4dc", stroke_width=16, opacity=0.7, filter="url(#糊小)")]
+
+
 def terminal():
     defs = []
     D = defs.append
@@ -591,10 +600,13 @@ def terminal():
 
     # Beside the terminal, only with the letter: the window left open, the sheer curtain lifted into the room,
     # the moon low and going down. Nothing of what happened, only that it stands open.
+    # Its top stands clear of the sound button in the corner: the frame is drawn squeezed down from y 0 to y 190,
+    # the moon kept round.
     sky = [(0, 60), (176, 60), (176, 930), (0, 930)]
-    window = [path(poly(sky), fill="url(#晨夜)"),
-              f'<circle cx="70" cy="836" r="150" fill="url(#落月晕)"/>',
-              el_circle(70, 836, 34, "#e8eef8", 0.9),
+    window = [f'<circle cx="70" cy="859" r="150" fill="url(#落月晕)"/>',
+              el_circle(70, 859, 34, "#e8eef8", 0.9)]
+    window = [path(poly(sky), fill="url(#晨夜)", transform=SQUEEZE), *window,
+              '<g transform="matrix(1 0 0 0.8 0 190)">',
               path(wob([(0, 830), (60, 812), (176, 826), (176, 930), (0, 930)], amp=3, step=40), fill="#1a2030"),
               path("M176 50H210V940H176ZM0 50H210V74H0ZM0 470H176V488H0Z", fill="url(#窗框)"),
               rim("M208 52V938", "#8a98a8", 2, 0.5),
@@ -604,7 +616,7 @@ def terminal():
               # the sheer, lifted off the sill by the air and laid back across the opening
               path(smooth([(168, 66), (196, 140), (180, 380), (120, 560), (40, 700), (10, 820), (60, 840), (120, 700), (176, 520), (206, 300), (204, 90)]), fill="#c8d2e0", opacity=0.26),
               path("M190 120Q188 360 128 560Q70 700 30 820M200 200Q196 420 150 600", fill="none", stroke="#e6eef8", stroke_width=3, opacity=0.3),
-              ]
+              '</g>']
     lamps = {}
     for k, (ly, fill, halo) in zip((2, 3, 4), ((370, "灯绿", "灯晕绿"), (480, "灯琥", "灯晕琥"), (590, "灯绿", "灯晕绿"))):
         lamps[k] = [el_circle(1780, ly, 24, f"url(#{fill})", 1),
@@ -615,15 +627,22 @@ def terminal():
             path(rrect(560, 186, 1660, 764, 56), fill="none", stroke=SCREEN, stroke_width=10, opacity=0.22, filter="url(#糊小)")]
     warm = ['<rect width="2560" height="1440" fill="url(#晨暖)"/>']
 
+    # the screen switched off: the glass gone dark over whatever it last showed
+    dark = [path(glass, fill="#030506"),
+            path(glass, fill="none", stroke="#2a3438", stroke_width=3, opacity=0.6)]
+
     zz = ['<g id="zz">',
-          '<g id="zz-Btn1">', *paper1, '</g>',
-          '<g id="zz-Btn2">', *paper2, '</g>',
-          '<g id="zz-End4Text">', *letter, '<g id="zz-End4Text-窗">', *window, '</g>', '</g>',
+          '<g id="zz-Btn1">', *paper1, '<g id="zz-Btn1-glint">', *glint(lie), '</g>', '</g>',
+          '<g id="zz-Btn2">', *paper2, '<g id="zz-Btn2-glint">', *glint(poly(note)), '</g>', '</g>',
+          '<g id="zz-End4Text">', *letter, '<g id="zz-End4Text-glint">', *glint(poly(env)), '</g>',
+          '<g id="zz-End4Text-窗">', *window, '</g>', '</g>',
           '<g id="zz-LightGroup">',
           *[f'<g id="zz-LightGroup-yy{k}">\n' + "\n".join(v) + "\n</g>" for k, v in lamps.items()],
           '<g id="zz-LightGroup-light">', *glow, '</g>',
           '<g id="zz-LightGroup-light2">', *warm, '</g>',
-          '</g>', '</g>']
+          '</g>',
+          '<g id="zz-暗">', *dark, '</g>',
+          '</g>']
     groups = [("终端", body), ("zz", "\n".join(zz)), ("光影", film())]
     write(os.path.join(OUTDIR, "terminal.svg"), defs, groups,
           "The ending: the terminal by the bed, close. Its screen is left dark for the record the scene writes on it; "

@@ -1,4 +1,5 @@
 using FifthNight.Engine.Platform;
+using FifthNight.Engine.Ui;
 using FifthNight.Game.Framework;
 using FifthNight.Playtest;
 
@@ -52,8 +53,11 @@ public sealed class EndingPlaythroughTests : IDisposable
         Ok(d, $"tap {open}/Button");
     }
 
-    /// <summary>The speech's first and last lines, then the credits, their back button and the popup's confirm.</summary>
-    private void SpeechCreditsAndConfirm(Driver d, string num)
+    /// <summary>
+    /// The speech's first and last lines, then the credits, their back button and the popup's confirm, whose
+    /// line is the ending's own.
+    /// </summary>
+    private void SpeechCreditsAndConfirm(Driver d, string num, string farewell)
     {
         Ok(d, "wait 0.4");
         Assert.Equal("yes", d.Execute($"shown MainCanvas/2/zd"));
@@ -61,13 +65,17 @@ public sealed class EndingPlaythroughTests : IDisposable
         Assert.Equal($"8{num}131", Box(d));
         Ok(d, "wait 52");
         Assert.Equal($"8{num}144", Box(d));
-        Assert.Equal("yes", d.Execute($"shown {Zz}/LightGroup/yy4"));
+        // The machine is switched off at the last ending's "设备关闭。": the screen dark, its lamps out, no hum.
+        var shutDown = num == "4";
+        Assert.Equal(shutDown ? "no" : "yes", d.Execute($"shown {Zz}/LightGroup/yy4"));
+        Assert.Equal(shutDown ? 1 : 0, d.World.Find($"{Zz}/暗")!.Get<Image>()!.Alpha);
+        Assert.Equal(shutDown, !d.Execute("sounds").Contains("终端机持续运行"));
         Ok(d, "wait 10");
         Assert.Equal("yes", d.Execute($"shown {Credits}"));
         Assert.Equal("no", d.Execute("shown MainCanvas/2"));
         Ok(d, $"tap {Credits}/返回上级按钮/Btn");
         Assert.Equal("yes", d.Execute($"shown {Popup}"));
-        Assert.Equal("这一夜结束了。", d.Execute($"text {Popup}/结局弹窗/TextData/Text"));
+        Assert.Equal(farewell, d.Execute($"text {Popup}/结局弹窗/TextData/Text"));
         Ok(d, $"tap {Popup}/结局弹窗/是Btn/Btn");
         Ok(d, "wait 0.5");
         Assert.Equal("StartScene", d.Execute("scene"));
@@ -105,8 +113,8 @@ public sealed class EndingPlaythroughTests : IDisposable
         Assert.Equal("no", d.Execute($"shown {Zz}/End4Text"));
         ReadPaper(d, "Btn1", "终端 · 唤醒记录");
         Assert.Equal("no", d.Execute("shown MainCanvas/2/zd"));
-        ReadPaper(d, "Btn2", "基洛的便条");
-        SpeechCreditsAndConfirm(d, "3");
+        ReadPaper(d, "Btn2", "<b>基洛的便条</b>");
+        SpeechCreditsAndConfirm(d, "3", "天亮了。这一夜结束了。");
 
         var (saved, live) = After(d);
         Assert.True(saved.End3);
@@ -129,7 +137,7 @@ public sealed class EndingPlaythroughTests : IDisposable
         Ok(d, "wait 19");
         Assert.Equal("8002", Box(d));
         // Reading both papers while a hint is up: the hint is closed and the speech has the box to itself.
-        ReadPaper(d, "Btn2", "基洛的留言");
+        ReadPaper(d, "Btn2", "<b>基洛的留言</b>");
         ReadPaper(d, "Btn1", "终端 · 回放记录");
         Ok(d, "wait 2");
         Assert.Equal("80131", Box(d));
@@ -166,11 +174,23 @@ public sealed class EndingPlaythroughTests : IDisposable
         Assert.Contains("MainCanvas/Au/终端机持续运行", d.Execute("sounds"));
         Assert.Equal("yes", d.Execute($"shown {Zz}/End4Text"));
         ReadPaper(d, "Btn1", "终端 · 末次报告");
-        ReadPaper(d, "Btn2", "夜班记录");
         Ok(d, "wait 1.5");
+        // Each paper glints until it has been opened.
+        Assert.Equal(["no", "yes", "yes"], new[] { "Btn1", "Btn2", "End4Text" }.Select(p => d.Execute($"shown {Zz}/{p}/glint")));
+
+        // The letter is open when the second hint falls due (at 21.7 s): the hint waits until it is closed.
+        Ok(d, "wait 14.5");
+        Ok(d, $"tap {Zz}/End4Text");
+        Ok(d, "wait 5");
+        Assert.Equal("(closed)", Box(d));
+        var letter = $"{Paper}/{d.World.Find(Paper)!.Child(0).Name}";
+        Assert.StartsWith("给拉沃", d.Execute($"text {letter}/Text1"));
+        Ok(d, $"tap {letter}/Button");
+        Ok(d, "wait 0.5");
+        Assert.Equal("8402", Box(d));
         Assert.Equal("no", d.Execute("shown MainCanvas/2/zd"));
-        ReadPaper(d, "End4Text", "给拉沃");
-        SpeechCreditsAndConfirm(d, "4");
+        ReadPaper(d, "Btn2", "<b>夜班记录</b>");
+        SpeechCreditsAndConfirm(d, "4", "房间里的灯都熄了。");
 
         var (saved, live) = After(d);
         Assert.True(saved.End4);
@@ -191,7 +211,7 @@ public sealed class EndingPlaythroughTests : IDisposable
         Assert.Equal("", d.Execute("sounds"));
         Ok(d, "wait 22");
         ReadPaper(d, "Btn1", "终端 · 回放记录");
-        ReadPaper(d, "Btn2", "基洛的留言");
+        ReadPaper(d, "Btn2", "<b>基洛的留言</b>");
         Ok(d, "wait 63");
         Ok(d, $"tap {Credits}/返回上级按钮/Btn");
         Ok(d, $"tap {Popup}/结局弹窗/是Btn/Btn");

@@ -16,5 +16,8 @@ public sealed record EndingMarker(string Marker, string TextNum, string Music, s
     /// <summary>The last ending adds a third paper, Hevi's letter, that must be read too.</summary>
     public bool Letter => Ending == "4";
 
+    /// <summary>The last ending switches the machine off at its last record: screen, lamps and hum.</summary>
+    public bool ShutDown => Ending == "4";
+
     public static EndingMarker? Of(string marker) => All.FirstOrDefault(m => m.Marker == marker);
 }

@@ -12,6 +12,9 @@ public sealed partial class LevelEnd134
     public const string Credits = "InterfaceGroup/各个界面/制作人员界面";
     public const string Hum = "终端机持续运行";
 
+    /// <summary>The suffix of the after-ending popup's line, one for each ending.</summary>
+    public const string Farewell = "50";
+
     /// <summary>The hints while the papers lie unread: each line, how long it stays, the pause after it.</summary>
     public static readonly IReadOnlyList<(string Suffix, float Shown, float After)> Hints =
     [
@@ -74,7 +77,10 @@ public sealed partial class LevelEnd134
         yield return Wait.Seconds(1);
         foreach (var (suffix, shown, after) in Hints)
         {
-            if (CheckText3)
+            // A hint never plays under an open paper: it waits for the paper to be closed.
+            while (PaperOpen)
+                yield return Wait.NextTick();
+            if (CheckText3 || AllOpened)
                 yield break;
             var id = Id(suffix);
             Box.Open(id);
@@ -131,9 +137,22 @@ public sealed partial class LevelEnd134
             case "136": lights?.Find("yy4")?.Show(); HumAt(0.9f); break;
             case "137": HumAt(1); break;
             case "140": Fade.ObjAppearOrDis(this, lights?.Find("light2"), 7, true, 0, 0.5f); break;
+            case "143" when ending is { ShutDown: true }: ShutDown(lights); break;
             case "143": Fade.ObjAppearOrDis(this, lights?.Find("light2"), 5, true, 0, 0.85f); break;
             case "144": MusicFade.DelayToInMusic(this, PlayMusic, 0.005f, 0.05f, 1); break;
         }
+    }
+
+    /// <summary>The machine switched off as its last line says so: the screen goes dark, the lamps and the room light go out, the hum stops.</summary>
+    private void ShutDown(SceneObject? lights)
+    {
+        Fade.ObjAppearOrDis(this, Layer("2/zz/暗"), 1.2f, true, 0, 1);
+        Fade.ObjAppearOrDis(this, Layer("2/zz/Text"), 1.2f, false, 0, 1);
+        Fade.ObjAppearOrDis(this, lights?.Find("light"), 1.2f, false, 0, 1);
+        Fade.ObjAppearOrDis(this, lights?.Find("light2"), 2.5f, false, 0, 1);
+        foreach (var lamp in new[] { "yy2", "yy3", "yy4" })
+            lights?.Find(lamp)?.Hide();
+        Sound(Hum, s => s.Stop());
     }
 
     private static IEnumerable<Wait> After(float seconds, Action act)

@@ -65,9 +65,11 @@ public sealed partial class LevelEnd134 : Component
             paper1.TarTextID = Id("11");
         if (canvas?.Find<OpenText>("2/zz/Btn2") is { } paper2)
             paper2.TarTextID = Id("12");
-        canvas?.Wire("2/zz/Btn1", () => Read(ref CheckText1));
-        canvas?.Wire("2/zz/Btn2", () => Read(ref CheckText2));
-        canvas?.Wire("2/zz/End4Text", () => Read(ref CheckTextEnd4));
+        canvas?.Wire("2/zz/Btn1", () => Read(ref CheckText1, "Btn1"));
+        canvas?.Wire("2/zz/Btn2", () => Read(ref CheckText2, "Btn2"));
+        canvas?.Wire("2/zz/End4Text", () => Read(ref CheckTextEnd4, "End4Text"));
+        if (ending is not null && canvas?.Find<TextData>("结局后/结局弹窗/TextData") is { } farewell)
+            farewell.TarID = Id(Farewell);
         BeginFirstStage();
         canvas?.Wire("结局后/结局弹窗/是Btn/Btn", Confirm);
     }
@@ -96,11 +98,21 @@ public sealed partial class LevelEnd134 : Component
             Run(LiuC4());
     }
 
-    /// <summary>A paper's button: once every paper of this ending has been opened, wait for the last to be closed.</summary>
-    private void Read(ref bool flag)
+    /// <summary>Every paper of this ending has been opened.</summary>
+    private bool AllOpened => CheckText1 && CheckText2 && (ending is not { Letter: true } || CheckTextEnd4);
+
+    /// <summary>A paper is open over the scene.</summary>
+    private bool PaperOpen => canvas?.Find(DocumentLayer)?.Children.Any(c => !c.IsDestroyed) ?? false;
+
+    /// <summary>
+    /// A paper's button: its glint goes out, as it has been read; once every paper of this ending has been
+    /// opened, wait for the last to be closed.
+    /// </summary>
+    private void Read(ref bool flag, string paper)
     {
         flag = true;
-        if (CheckText1 && CheckText2 && (ending is not { Letter: true } || CheckTextEnd4))
+        canvas?.Find("2/zz/" + paper + "/glint")?.Hide();
+        if (AllOpened)
             Run(DelayToCheck12());
     }
 
@@ -109,7 +121,7 @@ public sealed partial class LevelEnd134 : Component
         // By then the paper opened by the same press lies in the document layer.
         do
             yield return Wait.Seconds(0.5f);
-        while (canvas?.Find(DocumentLayer)?.Children.Any(c => !c.IsDestroyed) ?? false);
+        while (PaperOpen);
         if (CheckText3)
             yield break;
         CheckText3 = true;
