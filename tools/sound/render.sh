@@ -43,6 +43,7 @@ python3 "$here/night2.py" "$work/au"
 python3 "$here/ending.py" "$work/au"
 python3 "$here/night3.py" "$work/au"
 python3 "$here/night4.py" "$work/au"
+python3 "$here/night5.py" "$work/au"
 for wav in "$work"/au/*.wav; do
   encode "$wav" "$out/AU/$(basename "$wav" .wav).ogg" 4
 done
@@ -76,6 +77,8 @@ music_loop 第三夜 -23
 music_loop 第二夜 -25
 # The moon station's song: heard through the radio, as loud as the room's music it takes over from.
 music_loop 月亮歌 -24
+# Night 5 at dawn: a little further under than night 1's, for the same reason.
+music_loop 第五夜 -25
 # Through a closed door: the highs are gone, the image narrows and the door's panel rings a little low.
 # Night 4's machine room, under the menu's as night 1's is; its fall into the dark lower still, under the rumble.
 music_loop 第四夜 -23

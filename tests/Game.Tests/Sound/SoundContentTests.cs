@@ -102,6 +102,13 @@ public class SoundContentTests
         { "音乐音效/AU/黑洞低沉持续音效", 5, 7 },
         { "音乐音效/BGM/第四夜", 90, 150 },
         { "音乐音效/BGM/第四夜黑洞", 40, 60 },
+        // Night 5: the bell ringing in, the machine and the treatment, the growing plant, the drip, the music.
+        { "音乐音效/AU/电话来电中", 2.5, 3.5 },
+        { "音乐音效/AU/机器启动失败音效", 0.3, 1 },
+        { "音乐音效/AU/治疗仪启动音效", 2, 4 },
+        { "音乐音效/AU/月泪草生长音效", 3, 5 },
+        { "音乐音效/AU/晨露滴水", 4, 8 },
+        { "音乐音效/BGM/第五夜", 90, 150 },
     };
 
     /// <summary>Music that plays under a level: it runs on for as long as the player stays, so it sits under the menu's.</summary>
@@ -114,6 +121,7 @@ public class SoundContentTests
         "音乐音效/BGM/月亮歌",
         "音乐音效/BGM/第四夜",
         "音乐音效/BGM/第四夜黑洞",
+        "音乐音效/BGM/第五夜",
     };
 
     /// <summary>Every clip that is played looping.</summary>
@@ -153,6 +161,10 @@ public class SoundContentTests
         "音乐音效/AU/黑洞低沉持续音效",
         "音乐音效/BGM/第四夜",
         "音乐音效/BGM/第四夜黑洞",
+        "音乐音效/AU/电话来电中",
+        "音乐音效/AU/月泪草生长音效",
+        "音乐音效/AU/晨露滴水",
+        "音乐音效/BGM/第五夜",
     };
 
     [Theory]
