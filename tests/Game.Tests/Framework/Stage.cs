@@ -61,8 +61,8 @@ public sealed class Stage : IDisposable
     public void LoadRoom(string scene = "level1", bool skipOpening = true)
     {
         World.Scenes.LoadNow(scene);
-        if (World.Find("MainCanvas")?.Get<Game.Levels.Night1.level1>() is { } night1)
-            night1.SkipOpening = skipOpening;
+        if (World.Find("MainCanvas")?.Get<Game.Levels.NightScript>() is { } night)
+            night.SkipOpening = skipOpening;
     }
 
     /// <summary>Runs whole ticks for that long.</summary>
