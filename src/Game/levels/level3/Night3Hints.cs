@@ -8,8 +8,9 @@ public static class Night3Hints
     public static readonly IReadOnlyList<HintRow> Rows =
     [
         new('a', "特写/关卡3/故事书", "墙a故事书界面"),
-        new('a', "特写/白板特写", "墙a白板界面"),
+        // The report opens over the board, so its row must be tried first.
         new('a', "特写/关卡3/线索6", "墙a白板报告界面"),
+        new('a', "特写/白板特写", "墙a白板界面"),
         new('a', HintRow.Idle, "墙a"),
         new('b', "特写/电话", "墙b电话界面"),
         new('b', "特写/窗外", "墙b窗外"),

@@ -210,6 +210,7 @@ public sealed class RadioGame
         {
             tape.Show();
             tape.Get<interObject>()?.CollObject();
+            level.Verses.Show("收音机文件");
         }
         overlay?.Find("获取磁带btn")?.Hide();
         overlay?.Find("有磁带状态")?.Hide();

@@ -53,6 +53,8 @@ public sealed class level3 : NightScript
 
     public Peephole Door { get; private set; } = null!;
 
+    public Poems Verses { get; private set; } = null!;
+
     protected override Func<IEnumerable<Wait>> Opening => new Night3Opening(this).Timeline;
 
     protected override void Prepare()
@@ -83,6 +85,7 @@ public sealed class level3 : NightScript
         Book = new StoryBook(this);
         Board = new EvidenceBoard(this);
         Door = new Peephole(this);
+        Verses = new Poems(this);
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/开启抽屉btn", () => BellInDrawer(true));
         Room.On(Room.QA, Night3Views.DeskMiddle + "/抽屉/ct/关闭抽屉btn", () => BellInDrawer(false));
     }

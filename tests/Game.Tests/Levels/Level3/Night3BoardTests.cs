@@ -94,6 +94,7 @@ public sealed class Night3BoardTests
         Assert.True(n.Shown(Report + "/提交报告ui/ComPuzz"));
         n.Wait(1.7f);
         n.Tap(Report + "/报纸三角", 1);
+        Night3Poems.PutAway(n);
         Assert.Contains("报纸三角", n.Driver.Execute("items"));
         n.Tap(Report + "/退出特写btn");
         n.Tap(QA + "/特写/白板特写/退出白板特写btn", 0.5f);

@@ -36,6 +36,7 @@ public sealed class Night3EndTests
             find.Get<interObject>()!.CollObject();
         }
         n.Wait(1);
+        Night3Poems.PutAway(n);
         n.Face('A');
         n.Tap(QA + "/场景内变化/书桌中间btn", 0.5f);
         n.Tap(Desk + "/关卡3/故事书btn", 0.5f);

@@ -37,9 +37,11 @@ public sealed class Night3PlaythroughTests
             Use(item, target);
         }
 
-        public void Poemless(string item, string at)
+        /// <summary>Takes a find, putting its poem away if it has one.</summary>
+        public void Find(string item, string at)
         {
             Tap(at, 1);
+            Night3Poems.PutAway(this);
             Assert.Contains(item, Driver.Execute("items"));
         }
 
@@ -47,7 +49,7 @@ public sealed class Night3PlaythroughTests
         {
             Face('B');
             Tap(QB + "/场景变化/床头柜抽屉/开启床头柜抽屉btn");
-            Poemless("白板线索3", QB + "/关卡3/床头柜抽屉内物体/白板线索3");
+            Find("白板线索3", QB + "/关卡3/床头柜抽屉内物体/白板线索3");
             Tap(QB + "/场景变化/床头柜抽屉/床头柜抽屉/关闭床头柜抽屉");
             Tap(QB + "/关卡3/裂缝1/btn", 0.5f);
             Tap(QB + "/特写/关卡3/裂缝特写/退出特写");
@@ -58,7 +60,7 @@ public sealed class Night3PlaythroughTests
             foreach (var star in StarRoute.Answer)
                 Tap(QB + "/特写/窗外/关卡3/BtnGroup/" + star, 0.2f);
             Wait(3.7f);
-            Poemless("星辰五角星", QB + "/特写/窗外/关卡3/星辰五角星");
+            Find("星辰五角星", QB + "/特写/窗外/关卡3/星辰五角星");
             Tap(QB + "/特写/窗外/退出特写btn");
         }
 
@@ -70,15 +72,15 @@ public sealed class Night3PlaythroughTests
             Tap(QA + "/特写/猫眼外/退出猫眼特写btn");
             Tap(QA + "/场景内变化/书桌中间btn", 0.5f);
             Tap(QA + "/特写/书桌中间特写/抽屉/开启抽屉btn");
-            Poemless("祭祀道具1", QA + "/特写/书桌中间特写/抽屉/祭祀道具1");
+            Find("祭祀道具1", QA + "/特写/书桌中间特写/抽屉/祭祀道具1");
             Tap(QA + "/特写/书桌中间特写/抽屉/ct/关闭抽屉btn");
             Tap(QA + "/特写/书桌中间特写/退出书桌中间特写btn");
             Tap(QA + "/场景内变化/书桌右侧btn", 0.5f);
             Tap(QA + "/特写/书桌右侧特写/开启抽屉1btn");
-            Poemless("祭祀道具2", QA + "/特写/书桌右侧特写/抽屉1/祭祀道具2");
+            Find("祭祀道具2", QA + "/特写/书桌右侧特写/抽屉1/祭祀道具2");
             Tap(QA + "/特写/书桌右侧特写/抽屉1/关闭抽屉1btn");
             Tap(QA + "/特写/书桌右侧特写/开启抽屉2btn");
-            Poemless("白板线索2", QA + "/特写/书桌右侧特写/抽屉2/白板线索2");
+            Find("白板线索2", QA + "/特写/书桌右侧特写/抽屉2/白板线索2");
             Tap(QA + "/特写/书桌右侧特写/抽屉2/关闭抽屉2btn");
             Tap(QA + "/特写/书桌右侧特写/退出书桌右侧特写btn");
         }
@@ -88,16 +90,16 @@ public sealed class Night3PlaythroughTests
             Face('D');
             const string Cabinet = QD + "/关卡3/大柜组";
             Tap(QD + "/场景内变化/电视柜左btn");
-            Poemless("铁钳", QD + "/关卡3/电视柜左侧柜内/铁钳");
+            Find("铁钳", QD + "/关卡3/电视柜左侧柜内/铁钳");
             Tap(QD + "/场景内变化/电视柜左btn/1");
             Tap(QD + "/场景内变化/电视柜右btn");
-            Poemless("白板线索1", QD + "/关卡3/电视柜右侧柜内/白板线索1");
+            Find("白板线索1", QD + "/关卡3/电视柜右侧柜内/白板线索1");
             Tap(QD + "/场景内变化/电视柜右btn/1");
             Tap(Cabinet + "/1btn");
-            Poemless("白板线索4", Cabinet + "/1btn/1/白板线索4");
+            Find("白板线索4", Cabinet + "/1btn/1/白板线索4");
             Tap(Cabinet + "/1btn/1");
             Tap(Cabinet + "/9btn");
-            Poemless("祭祀道具3", Cabinet + "/9btn/9/祭祀道具3");
+            Find("祭祀道具3", Cabinet + "/9btn/9/祭祀道具3");
             Tap(Cabinet + "/9btn/9");
             Tap(QD + "/关卡3/大柜组5-6表面/柜门上文件1/Btn", 0.5f);
             Tap(QD + "/特写/关卡3/柜门上文件1特写/退出特写btn");
@@ -130,7 +132,7 @@ public sealed class Night3PlaythroughTests
             Assert.True(Script.Well.Solved);
             Tap(Well + "/nei/btn");
             Until(() => Shown(Well + "/完成解密/move/枯井信件"), 20, "the letter");
-            Poemless("枯井信件", Well + "/完成解密/move/枯井信件");
+            Find("枯井信件", Well + "/完成解密/move/枯井信件");
             Tap(Well + "/退出特写btn");
             Tap(Cabinet + "/5-6btn/5-6", 0.5f);
         }
@@ -162,7 +164,7 @@ public sealed class Night3PlaythroughTests
                 }
             }
             Wait(0.5f);
-            Poemless("收音机磁带", QC + "/" + RadioGame.Overlay + "/获取磁带btn");
+            Find("收音机磁带", QC + "/" + RadioGame.Overlay + "/获取磁带btn");
             Tap(QC + "/特写/收音机/关闭收音机特写btn");
         }
 
@@ -174,7 +176,7 @@ public sealed class Night3PlaythroughTests
             Tap(QB + "/场景变化/窗户右侧/btn", 0.5f);
             Assert.True(Shown(QB + "/场景变化/窗户左侧"), "the casement opens");
             Assert.Contains(QB + "/场景变化/窗户左侧/关卡3窗台/说明卡", Targets);
-            Poemless("星光灯球", QB + "/场景变化/窗户左侧/关卡3窗台/星光灯球");
+            Find("星光灯球", QB + "/场景变化/窗户左侧/关卡3窗台/星光灯球");
             // The stand is the hidden layer's; the ball is set on it here.
             World.Find(QB + "/" + StarBall.Ball)!.Show();
             Tap(QB + "/" + StarBall.Ball, 0.5f);

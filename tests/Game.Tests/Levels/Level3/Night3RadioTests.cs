@@ -69,6 +69,7 @@ public sealed class Night3RadioTests
             WinStage(n, radio);
         Assert.True(n.Shown(Overlay + "/获取磁带btn"));
         n.Tap(Overlay + "/获取磁带btn", 1);
+        Night3Poems.PutAway(n);
         Assert.Contains("收音机磁带", n.Driver.Execute("items"));
         Assert.Equal("90.0MHz", n.Text(Radio + "/收音机显示器/频率text"));
         n.Tap(Radio + "/关闭收音机特写btn");

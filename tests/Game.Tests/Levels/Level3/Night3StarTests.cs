@@ -45,6 +45,7 @@ public sealed class Night3StarTests
         Assert.True(n.Shown(View + "/星辰五角星"));
         Assert.True(n.Shown(View + "/完成解密/light"));
         n.Tap(View + "/星辰五角星", 1);
+        Night3Poems.PutAway(n);
         n.Tap(QB + "/特写/窗外/退出特写btn");
         Assert.False(n.Shown(QB + "/特写/窗外"));
     }

@@ -66,6 +66,7 @@ public sealed class Night3WellTests
         n.Tap(Well + "/nei/btn");
         n.Until(() => n.Shown(Well + "/完成解密/move/枯井信件"), 20, "the letter after the spin");
         n.Tap(Well + "/完成解密/move/枯井信件", 1);
+        Night3Poems.PutAway(n);
         Assert.Contains("枯井信件", n.Driver.Execute("items"));
         Assert.True(n.Shown(Well + "/退出特写btn"));
     }
