@@ -53,9 +53,14 @@ DEFS = [
 ]
 
 
-def picture():
-    """Suvo's drawing, in sheet coordinates over the whole puzzle."""
+def picture(coarse=1.0):
+    """Suvo's drawing, in sheet coordinates over the whole puzzle; coarse > 1 draws it with fewer, fatter
+    strokes, for the room view where it hangs at a quarter of the size."""
     p = crayon.Picture(53)
+    hatch = p.hatch
+    if coarse != 1.0:
+        p.hatch = lambda poly, color, angle=-0.5, gap=9, width=7, opacity=0.85, wander=3: hatch(
+            poly, color, angle, gap * coarse, width * coarse, opacity, wander)
     x0, y0, x1, y1 = PX, PY, PX + 3 * TW, PY + 3 * TH
     # sky: two blues pressed hard, the lighter one round the moon
     p.hatch([(x0, y0), (x1, y0), (x1, y0 + 520), (x0, y0 + 560)], "#1e2c66", angle=-0.35, gap=11, width=13, opacity=0.92)
@@ -283,6 +288,50 @@ def film():
             "</g>"]
 
 
+# The painting as it hangs in the room, in the start arrangement (slots 1..9 hold these tiles; 0 is the gap),
+# at a quarter of the close-up's size, in the frame the room view draws round it.
+START = (3, 2, 6, 8, 0, 1, 4, 7, 9)
+ROOM = (1890, 288, 0.25)
+ROOM_OUT = os.path.join(hand.ROOT, "content", "art", "crosslevel", "场景内画.svg")
+
+
+def room_painting():
+    pic = picture(coarse=2.2)
+    wx, wy = PX + 600, PY + 455
+    mouth = crayon.circle_pts(wx, wy + 4, 176, 70, n=28)
+    pic.hatch(mouth, "#0c0a12", angle=0.3, gap=7, width=12, opacity=0.97)
+    pic.outline(mouth, "#04030a", 7)
+    ox, oy, k = ROOM
+    x0, y0, x1, y1 = ox - 40, oy - 40, ox + 300 + 40, oy + 225 + 40
+    outer = pen.rrect(x0, y0, x1, y1, 8, amp=1.2, step=80)
+    g = ['<g id="场景内变化-场景内画-画btn">',
+         path(outer, fill="#02050c", opacity="0.6", filter="url(#b10)", transform="translate(10 14)"),
+         path(f"M{I((x0 + x1) / 2)} {y0 - 44}L{x0 + 110} {y0 + 4}M{I((x0 + x1) / 2)} {y0 - 44}L{x1 - 110} {y0 + 4}", stroke="#3a2a1a", stroke_width="4", fill="none"),
+         f'<circle cx="{I((x0 + x1) / 2)}" cy="{y0 - 46}" r="7" fill="#b89a62"/>',
+         path(outer, fill="url(#框)"),
+         path(outer, fill="#000", filter="url(#横木纹)", opacity="0.45"),
+         path(pen.rrect(ox - 4, oy - 4, ox + 304, oy + 229, 2, amp=0.3, step=200), fill="url(#底板)")]
+    for slot, tile in enumerate(START, 1):
+        sx0, sy0, _, _ = slot_rect(slot)
+        tx, ty = ox + (sx0 - PX) * k, oy + (sy0 - PY) * k
+        if tile == 0:
+            continue
+        fx0, fy0, fx1, fy1 = slot_rect(tile)
+        g.append(f'<g transform="translate({tx:.1f} {ty:.1f}) scale({k}) translate({-fx0} {-fy0})">')
+        g.append(path(tile_clip(tile), fill="url(#纸)"))
+        g.append(f'<g clip-path="url(#clip{tile})">')
+        g += pic.within(fx0 + GAP, fy0 + GAP, fx1 - GAP, fy1 - GAP)
+        g.append("</g></g>")
+    g += [path(f"M{x0 + 4} {y1 - 6}L{x0 + 4} {y0 + 4}L{x1 - 6} {y0 + 4}", fill="none", stroke="#ffd49a", stroke_width="3", opacity="0.45", stroke_linejoin="round"),
+          path(f"M{x1 - 2} {y0 + 6}L{x1 - 2} {y1 - 4}", fill="none", stroke="#a9c3ea", stroke_width="3", opacity="0.55"),
+          path(f"M{ox - 2} {oy + 227}L{ox + 302} {oy + 227}L{ox + 302} {oy - 2}", fill="none", stroke="#8a6a40", stroke_width="2", opacity="0.5"),
+          "</g>"]
+    with open(ROOM_OUT, "w", encoding="utf-8") as f:
+        f.write('<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2560 1440" width="2560" height="1440">\n'
+                "<title>墙D：挂在墙上的小苏的画，拼图打乱时的样子</title>\n<defs>\n" + "\n".join(DEFS + clips()) + "\n</defs>\n"
+                + "\n".join(g) + "\n</svg>\n")
+
+
 def main():
     pic = picture()
     body = background() + frame() + slots(pic) + tiles(pic) + light_and_door() + inside() + film()
@@ -294,3 +343,4 @@ def main():
 
 if __name__ == "__main__":
     main()
+    room_painting()
