@@ -142,22 +142,21 @@ def landing():
           path(f"M{I(w[1][0])} {I(w[1][1])}L{I(w[2][0])} {I(w[2][1])}", stroke=COLD, stroke_width="3", opacity="0.5", fill="none"),
           path(quad([(wi[0][0] + 200, 1440), (wi[1][0] + 120, 1150), (wi[1][0] + 380, 1130), (wi[0][0] + 700, 1440)]), fill="#a9c3ea", opacity="0.1", filter="url(#b20)"),
           '<rect x="0" y="0" width="2560" height="1440" fill="url(#窗光)"/>']
-    # a coat on a hook on the right wall, and a small yellow raincoat beside it
-    hx, hy = wall_pt(1, 0.28, 0.3)
-    coat = [(hx, hy), (hx + 70, hy + 60), (hx + 110, hy + 420), (hx + 40, hy + 470), (hx - 60, hy + 470), (hx - 120, hy + 420), (hx - 70, hy + 60)]
-    g += [path(wob([(x + 30, y + 20) for x, y in coat], 4, 60), fill="#02050c", opacity="0.6", filter="url(#b20)"),
-          path(wob(coat, 3, 50), fill="#1e2230"),
-          path(wob(coat, 3, 50), fill="#fff", filter="url(#布纹)", opacity="0.25"),
-          path(f"M{I(hx)} {I(hy + 70)}C{I(hx - 10)} {I(hy + 200)} {I(hx + 10)} {I(hy + 330)} {I(hx - 6)} {I(hy + 460)}", fill="none", stroke="#05070c", stroke_width="6", opacity="0.7"),
-          path(f"M{I(hx - 70)} {I(hy + 62)}C{I(hx - 100)} {I(hy + 200)} {I(hx - 118)} {I(hy + 330)} {I(hx - 120)} {I(hy + 420)}", fill="none", stroke=COLD, stroke_width="2.5", opacity="0.3"),
-          f'<circle cx="{I(hx)}" cy="{I(hy - 6)}" r="9" fill="url(#铜)"/>']
-    kx, ky = wall_pt(1, 0.42, 0.38)
-    small = [(kx, ky), (kx + 44, ky + 40), (kx + 70, ky + 250), (kx - 70, ky + 250), (kx - 44, ky + 40)]
-    g += [path(wob([(x + 20, y + 14) for x, y in small], 3, 50), fill="#02050c", opacity="0.5", filter="url(#b8)"),
-          path(wob(small, 2, 40), fill="#6a5a22"),
-          path(wob(small, 2, 40), fill="#fff", filter="url(#布纹)", opacity="0.2"),
-          path(f"M{I(kx - 44)} {I(ky + 42)}L{I(kx - 70)} {I(ky + 248)}", fill="none", stroke=COLD, stroke_width="2", opacity="0.3"),
-          f'<circle cx="{I(kx)}" cy="{I(ky - 4)}" r="6" fill="url(#铜)"/>']
+    # a coat on a hook on the left wall past the window, and a small yellow raincoat beside it, further on
+    def coat(t, w, h, fill, seed_rim):
+        k = 1 - 0.6 * t
+        hx, hy = wall_pt(-1, t, 0.3)
+        w, h = w * k, h * k
+        pts = [(hx, hy), (hx + w * 0.32, hy + h * 0.13), (hx + w * 0.5, hy + h * 0.9), (hx + w * 0.18, hy + h),
+               (hx - w * 0.27, hy + h), (hx - w * 0.5, hy + h * 0.9), (hx - w * 0.32, hy + h * 0.13)]
+        return [path(wob([(x + 24 * k, y + 16 * k) for x, y in pts], 3, 50), fill="#02050c", opacity="0.55", filter="url(#b20)"),
+                path(wob(pts, 2, 40), fill=fill),
+                path(wob(pts, 2, 40), fill="#fff", filter="url(#布纹)", opacity="0.22"),
+                path(f"M{I(hx)} {I(hy + h * 0.15)}C{I(hx - 6 * k)} {I(hy + h * 0.45)} {I(hx + 6 * k)} {I(hy + h * 0.7)} {I(hx - 4 * k)} {I(hy + h * 0.98)}", fill="none", stroke="#05070c", stroke_width="5", opacity="0.6"),
+                path(f"M{I(pts[6][0])} {I(pts[6][1])}L{I(pts[5][0])} {I(pts[5][1])}", fill="none", stroke=COLD, stroke_width="2.5", opacity="0.35"),
+                f'<circle cx="{I(hx)}" cy="{I(hy - 6 * k)}" r="{I(9 * k)}" fill="url(#铜)"/>']
+    g += coat(0.5, 250, 500, "#1e2230", 1)
+    g += coat(0.62, 150, 280, "#6a5a22", 2)
     # Suvo's door at the far end, ajar by nothing: shut, its gap lit
     dx0, dx1, dy0, dy1 = 1186, 1374, 520, 944
     g += [path(quad([(dx0 - 16, dy0 - 16), (dx1 + 16, dy0 - 16), (dx1 + 16, dy1), (dx0 - 16, dy1)]), fill="#3a3038"),

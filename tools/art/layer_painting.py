@@ -317,7 +317,7 @@ def room_painting():
         if tile == 0:
             continue
         fx0, fy0, fx1, fy1 = slot_rect(tile)
-        g.append(f'<g transform="translate({tx:.1f} {ty:.1f}) scale({k}) translate({-fx0} {-fy0})">')
+        g.append(f'<g transform="translate({tx:.0f} {ty:.0f}) scale({k}) translate({-fx0} {-fy0})">')
         g.append(path(tile_clip(tile), fill="url(#纸)"))
         g.append(f'<g clip-path="url(#clip{tile})">')
         g += pic.within(fx0 + GAP, fy0 + GAP, fx1 - GAP, fy1 - GAP)
