@@ -323,19 +323,24 @@ def cabinet_open():
            path(inner, fill="url(#绒光)"),
            path(f"M{CX1 - 36} {CY0 + 46}L{CX1 - 36} {CY1 - 44}", stroke="#a9c3ea", stroke_width="2", fill="none", opacity="0.45", stroke_linecap="round"),
            path(f"M{CX0 + 6} {CY0 + 4}L{CX1 - 8} {CY0 + 4}L{CX1 - 4} {CY1 - 10}", stroke="#a9c3ea", stroke_width="1.5", fill="none", opacity="0.35", stroke_linejoin="round")]
-    # the two doors, swung out and seen edge-on beside the frame
-    for x0, x1, fill, rim in ((CX0 - 46, CX0 + 4, "url(#门左)", None), (CX1 - 4, CX1 + 48, "url(#门右)", "#a9c3ea")):
-        door = [(x0 + (12 if x0 < CX0 else 0), CY0 - 14), (x1 - (0 if x0 < CX0 else 12), CY0 + 2),
-                (x1 - (0 if x0 < CX0 else 12), CY1 - 2), (x0 + (12 if x0 < CX0 else 0), CY1 + 14)]
-        if x0 > CX0:
-            door = [(CX1 - 4, CY0 + 2), (CX1 + 40, CY0 - 16), (CX1 + 40, CY1 + 16), (CX1 - 4, CY1 - 2)]
+    # the two doors, swung out and seen nearly edge-on beside the frame, each with its panel and pull
+    for side in (-1, 1):
+        hx = CX0 + 4 if side < 0 else CX1 - 4
+        fx = hx + side * 46
+        door = [(hx, CY0 + 2), (fx, CY0 - 16), (fx, CY1 + 16), (hx, CY1 - 2)]
+        panel = [(hx + side * 12, CY0 + 30), (fx - side * 10, CY0 + 18), (fx - side * 10, CY1 - 18), (hx + side * 12, CY1 - 30)]
+        out += [path(poly([(x + 10, y + 12) for x, y in door]), fill="#01030a", opacity="0.5", filter="url(#影中)"),
+                path(poly(door), fill="url(#门左)" if side < 0 else "url(#门右)"),
+                path(poly(door), fill="#000", filter="url(#木纹)", opacity="0.4"),
+                path(poly(panel), fill="none", stroke="#0e0810", stroke_width="4", opacity="0.6"),
+                f'<circle cx="{I((hx + fx) / 2 + side * 6)}" cy="{I((CY0 + CY1) / 2)}" r="5" fill="url(#铜)"/>']
+        if side > 0:
+            out.append(path(f"M{fx} {CY0 - 14}L{fx} {CY1 + 14}", stroke="#a9c3ea", stroke_width="2.5", fill="none", opacity="0.55", stroke_linecap="round"))
         else:
-            door = [(CX0 - 40, CY0 - 16), (CX0 + 4, CY0 + 2), (CX0 + 4, CY1 - 2), (CX0 - 40, CY1 + 16)]
-        out += [path(wob([(x + 10, y + 10) for x, y in door], amp=1, step=60), fill="#01030a", opacity="0.5", filter="url(#影中)"),
-                path(wob(door, amp=1, step=60), fill=fill),
-                path(wob(door, amp=1, step=60), fill="#000", filter="url(#木纹)", opacity="0.45")]
-        if rim:
-            out.append(path(f"M{CX1 + 38} {CY0 - 12}L{CX1 + 38} {CY1 + 12}", stroke=rim, stroke_width="2.5", fill="none", opacity="0.55", stroke_linecap="round"))
+            out.append(path(f"M{fx} {CY0 - 14}L{fx} {CY1 + 14}", stroke="#3a2a30", stroke_width="2", fill="none", opacity="0.6"))
+    # soft light on the velvet's raised folds
+    for x in (CX0 + 130, CX0 + 250, CX1 - 150):
+        out.append(path(f"M{x} {CY0 + 50}C{x + 8} {CY0 + 150} {x - 6} {CY1 - 130} {x + 4} {CY1 - 46}", fill="none", stroke="#c86a7a", stroke_width="10", opacity="0.12", filter="url(#影小)"))
     # the hook the pendant hangs on: a small brass cup hook screwed into the velvet
     hx, hy = HOOK
     out += [f'<ellipse cx="{hx + 2}" cy="{hy + 4}" rx="10" ry="6" fill="#0a0206" opacity="0.7" filter="url(#影小)"/>',
@@ -349,7 +354,7 @@ def cabinet_open():
 
 def wall_d():
     dd = ['<g id="OutLoopDD">']
-    dd += mark(wob(pen.rect_pts(CX0 - 18, CY0 - 20, CX1 + 20, CY1 + 18), amp=5, step=50), 4)
+    dd += mark(wob(pen.rect_pts(CX0 - 70, CY0 - 34, CX1 + 72, CY1 + 32), amp=5, step=50), 4)
     dd += mark(arrow((1800, 652), (1880, 585), 22, 0.15), 4)
     dd += cabinet_open()
     dd.append("</g>")
