@@ -164,6 +164,7 @@ def slots(pic):
     for k in range(1, 10):
         x0, y0, x1, y1 = slot_rect(k)
         g.append(f'<g id="画特写-拼图-slot-{k}">')
+        g.append(f'<rect x="{x0}" y="{y0}" width="{TW}" height="{TH}" fill="#000" opacity="0.004"/>')
         r = pen.rrect(x0 + 3, y0 + 3, x1 - 3, y1 - 3, 6, amp=0.6, step=200)
         if k == 5:
             # the centre is the well's mouth, part of her drawing: the stones round it, and the dark scribbled in
@@ -173,11 +174,11 @@ def slots(pic):
             pic.hatch(mouth, "#2a2238", angle=-0.9, gap=14, width=6, opacity=0.6)
             pic.outline(mouth, "#04030a", 7)
             g += [path(r, fill="url(#纸)"), f'<g clip-path="url(#clip5)">'] + pic.within(x0, y0, x1, y1) + ["</g>",
-                  path(r, fill="#fff", filter="url(#纸齿)", opacity="0.7"),
-                  path(f"M{x0 + 6} {y0 + 6}L{x1 - 6} {y0 + 6}L{x1 - 20} {y0 + 22}L{x0 + 20} {y0 + 22}Z", fill="#000", opacity="0.35", filter="url(#b4)")]
+                  path(pen.rrect(x0 + 10, y0 + 10, x1 - 10, y1 - 10, 6, amp=0.4, step=200), fill="#fff", filter="url(#纸齿)", opacity="0.7"),
+                  path(f"M{x0 + 6} {y0 + 6}L{x1 - 6} {y0 + 6}L{x1 - 20} {y0 + 22}L{x0 + 20} {y0 + 22}Z", fill="#000", opacity="0.25")]
         else:
             g += [path(r, fill="#0e0806"),
-                  path(f"M{x0 + 6} {y0 + 6}L{x1 - 6} {y0 + 6}L{x1 - 20} {y0 + 22}L{x0 + 20} {y0 + 22}Z", fill="#000", opacity="0.6", filter="url(#b4)")]
+                  path(f"M{x0 + 6} {y0 + 6}L{x1 - 6} {y0 + 6}L{x1 - 20} {y0 + 22}L{x0 + 20} {y0 + 22}Z", fill="#000", opacity="0.5")]
         g.append("</g>")
     return g
 
@@ -190,7 +191,8 @@ def tiles(pic):
         x0, y0, x1, y1 = slot_rect(k)
         clip = tile_clip(k)
         g.append(f'<g id="画特写-im{k}">')
-        g.append(path(clip, fill="#02050c", opacity="0.55", filter="url(#b10)", transform="translate(8 12)"))
+        g.append(f'<rect x="{x0}" y="{y0}" width="{TW}" height="{TH}" fill="#000" opacity="0.004"/>')
+        g.append(path(pen.rrect(x0 + GAP + 3, y0 + GAP + 4, x1 - 2, y1 - 2, 8, amp=0.4, step=200), fill="#02050c", opacity="0.55"))
         g.append(path(clip, fill="url(#纸)"))
         g.append(f'<g clip-path="url(#clip{k})">')
         g += pic.within(x0 + GAP, y0 + GAP, x1 - GAP, y1 - GAP)
@@ -200,7 +202,7 @@ def tiles(pic):
                           fill="#c83a2a", stroke="#c83a2a", stroke_width="3", opacity="0.9"))
         g.append("</g>")
         # the paper's tooth where the wax skipped, the tile's warm lit edge and its cold right edge
-        g.append(path(clip, fill="#fff", filter="url(#纸齿)", opacity="0.75"))
+        g.append(path(pen.rrect(x0 + GAP + 6, y0 + GAP + 6, x1 - GAP - 6, y1 - GAP - 6, 6, amp=0.4, step=200), fill="#fff", filter="url(#纸齿)", opacity="0.75"))
         g.append(path(f"M{x0 + GAP + 4} {y1 - GAP - 6}L{x0 + GAP + 2} {y0 + GAP + 2}L{x1 - GAP - 6} {y0 + GAP + 2}", fill="none", stroke="#fff4d8", stroke_width="3", opacity="0.55", stroke_linecap="round", stroke_linejoin="round"))
         g.append(path(f"M{x1 - GAP - 1} {y0 + GAP + 6}L{x1 - GAP - 1} {y1 - GAP - 4}L{x0 + GAP + 6} {y1 - GAP - 1}", fill="none", stroke="#3a2a1a", stroke_width="3", opacity="0.45", stroke_linecap="round", stroke_linejoin="round"))
         g.append("</g>")
@@ -219,9 +221,9 @@ def light_and_door():
             path(pen.rrect(640, 150, 1920, 1130, 14, amp=1, step=200), fill="none", stroke="#ffe2b0", stroke_width="10", opacity="0.5", filter="url(#b10)"),
             "</g>",
             '<g id="画特写-进入Btn" display="none">',
-            path(pen.rrect(x0, y0, x1, y1, 8, amp=0.5, step=200), fill="#000", opacity="0.01"),
+            f'<rect x="{x0}" y="{y0}" width="{TW}" height="{TH}" fill="#000" opacity="0.01"/>',
             f'<ellipse cx="{wx}" cy="{wy + 6}" rx="190" ry="84" fill="url(#下光)" opacity="0.8"/>',
-            path(pen.smooth(crayon.circle_pts(wx, wy + 6, 172, 70, n=24)), fill="none", stroke="#dce8ff", stroke_width="5", opacity="0.55", filter="url(#b4)"),
+            path(pen.smooth(crayon.circle_pts(wx, wy + 6, 172, 70, n=24)), fill="none", stroke="#dce8ff", stroke_width="5", opacity="0.45"),
             path(f"M{wx - 60} {wy + 30}L{wx} {wy + 60}L{wx + 60} {wy + 30}", fill="none", stroke="#e9eef8", stroke_width="10", opacity="0.8", stroke_linecap="round", stroke_linejoin="round"),
             "</g>"]
 

@@ -58,16 +58,31 @@ def programme():
     g = ['<g id="三角2-d">', '<g clip-path="url(#屏)">',
          path(SCREEN, fill="url(#墙)"),
          path(SCREEN, fill="#fff", filter="url(#灰泥)", opacity="0.5")]
-    # a painted stage wall: plaster blocks, a skirting, a floor line
-    blocks = []
+    # a painted stage wall: blocks of stone in slightly different blues, the joints between them
+    blocks, joints = [], []
     for r in range(8):
-        y = 250 + r * 64
+        y = 236 + r * 66
         off = 0 if r % 2 else 60
-        blocks.append(f"M690 {y}L1420 {y}")
-        for c in range(7):
+        joints.append(f"M690 {y}L1420 {y}")
+        for c in range(-1, 7):
             x = 700 + off + c * 120
-            blocks.append(f"M{x} {y}L{x} {y + 64}")
-    g.append(path("".join(blocks), stroke="#0e1830", stroke_width="4", opacity="0.45", fill="none"))
+            joints.append(f"M{x} {y}L{x} {y + 66}")
+            tone = R.choice(("#2e4068", "#27375a", "#324670", "#22304e"))
+            blocks.append(f'<path d="M{x + 4} {y + 4}L{x + 116} {y + 4}L{x + 116} {y + 62}L{x + 4} {y + 62}Z" fill="{tone}" opacity="0.55"/>')
+    g += blocks
+    g.append(path("".join(joints), stroke="#0e1830", stroke_width="5", opacity="0.55", fill="none"))
+    g.append(path("".join(f"M{700 + (60 if r % 2 else 0) + c * 120 + 6} {236 + r * 66 + 6}L{700 + (60 if r % 2 else 0) + c * 120 + 110} {236 + r * 66 + 6}" for r in range(8) for c in range(-1, 7)),
+                  stroke=GLOW, stroke_width="2", opacity="0.18", fill="none"))
+    # ivy painted down the wall's left and right, leaves in the screen's cold green
+    leaves = []
+    for x0, dx in ((720, 1), (1390, -1)):
+        for k in range(9):
+            lx = x0 + dx * (R.uniform(0, 60) + (k % 3) * 18)
+            ly = 250 + k * 48 + R.uniform(-10, 10)
+            a = R.uniform(-0.8, 0.8)
+            leaves.append(f"M{I(lx)} {I(ly)}q{I(22 * math.cos(a))} {I(-18 + 8 * math.sin(a))} {I(34 * math.cos(a))} {I(4 + 16 * math.sin(a))}q{I(-16 * math.cos(a))} {I(16)} {I(-34 * math.cos(a))} {I(-4 - 16 * math.sin(a))}Z")
+        g.append(path(f"M{x0} 236C{x0 + dx * 40} 400 {x0 + dx * 10} 520 {x0 + dx * 50} 700", stroke="#1e3a40", stroke_width="5", fill="none", opacity="0.8"))
+    g.append(path("".join(leaves), fill="#3a6a70", opacity="0.8"))
     g += [path("M690 760L1420 760L1420 810L690 810Z", fill="#0e1628"),
           path("M690 760L1420 760", stroke=GLOW, stroke_width="3", opacity="0.3"),
           # the niche, lit from inside, with its stone sill
@@ -96,7 +111,9 @@ def programme():
           path(door, fill="#02050c", opacity="0.6", filter="url(#b8)", transform="translate(10 12)"),
           path(door, fill="url(#门)"),
           path(door, fill="#000", filter="url(#木纹)", opacity="0.45"),
-          path(arch(nx, ny - 130, dw - 60, dh - 60), fill="none", stroke="#0e1830", stroke_width="6", opacity="0.6"),
+          path("".join(f"M{nx - dw // 2 + k * 50} {ny - 160 + (30 if k in (1, 4) else 80 if k in (0, 5) else 6)}L{nx - dw // 2 + k * 50} {ny - 160 + dh}" for k in range(1, 5)), fill="none", stroke="#0e1830", stroke_width="4", opacity="0.55"),
+          path(f"M{nx - dw // 2} {ny - 40}L{nx + dw // 2} {ny - 40}M{nx - dw // 2} {ny + 90}L{nx + dw // 2} {ny + 90}", fill="none", stroke="#10141e", stroke_width="14", opacity="0.8"),
+          path(f"M{nx - dw // 2} {ny - 46}L{nx + dw // 2} {ny - 46}M{nx - dw // 2} {ny + 84}L{nx + dw // 2} {ny + 84}", fill="none", stroke=GLOW, stroke_width="2", opacity="0.35"),
           path(f"M{nx + dw / 2 - 2:.0f} {ny - 160 + dw / 2:.0f}L{nx + dw / 2 - 2:.0f} {ny - 160 + dh:.0f}", stroke=GLOW, stroke_width="3", opacity="0.45"),
           f'<circle cx="{nx - dw // 2 + 12}" cy="{ny - 60}" r="6" fill="#8a8068"/>',
           f'<circle cx="{nx - dw // 2 + 12}" cy="{ny + 100}" r="6" fill="#8a8068"/>',
