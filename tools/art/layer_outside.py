@@ -157,6 +157,26 @@ def landing():
                 f'<circle cx="{I(hx)}" cy="{I(hy - 6 * k)}" r="{I(9 * k)}" fill="url(#铜)"/>']
     g += coat(0.5, 250, 500, "#1e2230", 1)
     g += coat(0.62, 150, 280, "#6a5a22", 2)
+    # the head of the stairs on the right: the floor falls away past a banister of turned balusters
+    well = [floor_pt(0.86, 0), floor_pt(0.86, 0.44), floor_pt(1.0, 0.44), (2560, 1440)]
+    g += [path(quad(well), fill="#03050a", opacity="0.85"),
+          path(quad([floor_pt(0.86, 0.44), floor_pt(1.0, 0.44), wall_pt(1, 0.44, 0.97), floor_pt(0.86, 0.44)]), fill="#0a0e18")]
+    tops, posts = [], []
+    t = 0.0
+    while t <= 0.44:
+        bx, by = floor_pt(0.86, t)
+        h = (1440 - 864 * t) * 0.34
+        w = max(4, 14 * (1 - 0.6 * t))
+        posts.append(f"M{I(bx - w / 2)} {I(by)}L{I(bx - w / 2)} {I(by - h)}L{I(bx + w / 2)} {I(by - h)}L{I(bx + w / 2)} {I(by)}Z")
+        tops.append((bx, by - h))
+        t += 0.035
+    g += [path("".join(posts), fill="#1a1216"),
+          path(pen.poly([(I(x), I(y)) for x, y in tops], closed=False), fill="none", stroke="#2a1c1e", stroke_width="26", stroke_linecap="round"),
+          path(pen.poly([(I(x), I(y - 9)) for x, y in tops], closed=False), fill="none", stroke=COLD, stroke_width="3", opacity="0.35")]
+    nx, ny = tops[-1]
+    g += [path(f"M{I(nx - 16)} {I(ny + 200)}L{I(nx - 16)} {I(ny - 30)}L{I(nx + 16)} {I(ny - 30)}L{I(nx + 16)} {I(ny + 200)}Z", fill="#24181c"),
+          f'<circle cx="{I(nx)}" cy="{I(ny - 40)}" r="18" fill="#2e2024"/>',
+          path(f"M{I(nx - 14)} {I(ny - 30)}L{I(nx - 14)} {I(ny + 190)}", stroke=COLD, stroke_width="2", opacity="0.3")]
     # Suvo's door at the far end, ajar by nothing: shut, its gap lit
     dx0, dx1, dy0, dy1 = 1186, 1374, 520, 944
     g += [path(quad([(dx0 - 16, dy0 - 16), (dx1 + 16, dy0 - 16), (dx1 + 16, dy1), (dx0 - 16, dy1)]), fill="#3a3038"),
