@@ -11,12 +11,17 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 import night1_hints as nb
-from night1_hints import Pencil, words, I
+from night1_hints import Pencil, I
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 R = nb.R
-WALL = dict(view=nb.WALL_VIEW, page=nb.WALL_PAGE)
-CLOSE = dict(view=nb.CLOSE_VIEW, page=nb.CLOSE_PAGE)
+# These pages take the viewer's right half: night 1's page moved across its seam, the spine on its left.
+DX = 1160
+PAGE = (nb.PAGE[0] + DX, nb.PAGE[1], nb.PAGE[2] + DX, nb.PAGE[3])
+CENTRE = ((PAGE[0] + PAGE[2]) / 2, (PAGE[1] + PAGE[3]) / 2)
+shift = lambda pg: (pg[0] + DX, pg[1], pg[2] + DX)
+WALL = dict(view=nb.WALL_VIEW, page=shift(nb.WALL_PAGE))
+CLOSE = dict(view=nb.CLOSE_VIEW, page=shift(nb.CLOSE_PAGE))
 r0, r1, r2 = nb.ROWS
 r3 = r2 + 72
 
@@ -100,18 +105,43 @@ def painting(p):
 
 # ---- the pictures ----------------------------------------------------------------------------------------
 
+def words(text, x, y, w=560):
+    """A handwritten line with its box's top left at (x, y) of night 1's page, carried onto this one."""
+    return nb.words(text, x + DX, y, w)
+
+
+def paper():
+    """The notebook page of the right half: ruled as night 1's, its margin and its spine on the left."""
+    x0, y0, x1, y1 = PAGE
+    box = f"M{x0} {y0}H{x1}V{y1}H{x0}Z"
+    rules = "".join(f"M{x0} {y}H{x1}" for y in range(y0 + 118, y1 - 20, 66))
+    return ('<g id="纸页右">' + nb.path(box, fill="url(#纸底)") + nb.path(box, fill="#fff", filter="url(#纸斑)", opacity="0.25")
+            + nb.path(box, fill="#fff", filter="url(#纸粒)", opacity="0.45")
+            + nb.path(rules, stroke="#8fa2b8", stroke_width="2", opacity="0.28", fill="none")
+            + nb.path(f"M{x0 + 166} {y0}V{y1}", stroke="#c07a6a", stroke_width="2", opacity="0.3", fill="none")
+            + nb.path(box, fill="url(#纸晕)")
+            + nb.path(f"M{x0 + 70} {y0}H{x0}V{y1}H{x0 + 70}Z", fill="url(#书脊左)") + "</g>")
+
+def mark(p, kind, args):
+    """One mark; an arrow's tail given beside the words is a point of night 1's page, carried across."""
+    args = [tuple(a) if isinstance(a, list) else a for a in args]
+    if kind == "note_arrow":
+        args[0] = (args[0][0] + DX, args[0][1])
+    getattr(p, kind)(*args)
+
+
 def picture(name, draw, view, page, marks, lines, parts=()):
     p = Pencil(view, page)
     draw(p)
     for kind, *args in marks:
-        getattr(p, kind)(*[tuple(a) if isinstance(a, list) else a for a in args])
+        mark(p, kind, args)
     kids = []
     for pname, pmarks, plines in parts:
         q = Pencil(view, page)
         for kind, *args in pmarks:
-            getattr(q, kind)(*[tuple(a) if isinstance(a, list) else a for a in args])
-        kids.append((pname, q.svg(), plines))
-    return name, p.svg(), lines, kids
+            mark(q, kind, args)
+        kids.append((pname, right(q.svg()), plines))
+    return name, right(p.svg()), lines, kids
 
 
 def pictures():
@@ -136,9 +166,9 @@ def pictures():
         picture("墙b1", nb.wall_b, **WALL,
                 marks=[("ring", 2134, 548, 120, 120), ("note_arrow", (1000, 885), (2080, 660))],
                 lines=[words("空钉子上少了第四个相框。", 190, r0, 980)],
-                parts=[("墙b2", [("ring", 2134, 548, 70, 70), ("arrow", (1700, 900), (2090, 600))],
+                parts=[("墙b2", [("ring", 2134, 548, 70, 70), ("arrow", (1860, 760), (2080, 610))],
                         [words("相框挂上后，后面的黑水晶", 190, r1, 1040), words("过一会儿才能拿。", 190, r2, 700)])]),
-        picture("墙c", nb.wall_c, view=(120, 60, 2320, 1440), page=nb.WALL_PAGE,
+        picture("墙c", nb.wall_c, view=(120, 60, 2320, 1440), page=shift(nb.WALL_PAGE),
                 marks=[("ring", 1000, 770, 80, 120), ("note_arrow", (900, 885), (1000, 900))],
                 lines=[words("书柜里的插件，", 190, r0, 620), words("装在收音机右边的插口。", 190, r1, 940)]),
         picture("墙c收音机od界面", pad, **CLOSE,
@@ -162,7 +192,7 @@ def pictures():
         picture("墙d拼图", painting, **CLOSE,
                 marks=[("ring", 1280, 640, 230, 170)],
                 lines=[words("九格，中间空着。", 190, r0, 660), words("拼回小苏的画。", 190, r1, 620)]),
-        picture("墙d1", nb.wall_d, view=(120, 60, 2320, 1440), page=nb.WALL_PAGE,
+        picture("墙d1", nb.wall_d, view=(120, 60, 2320, 1440), page=shift(nb.WALL_PAGE),
                 marks=[("ring", 2040, 400, 260, 210), ("note_arrow", (1000, 885), (1900, 580))],
                 lines=[words("壁柜后面两个槽：一红，一黑。", 190, r0, 1060)],
                 parts=[("墙d2", [("ring", 2040, 400, 200, 160), ("arrow", (1500, 200), (1830, 330))],
@@ -174,14 +204,21 @@ def pictures():
 
 # ---- writing --------------------------------------------------------------------------------------
 
-PAGE_BOX = f'<path d="M{nb.PAGE[0]} {nb.PAGE[1]}H{nb.PAGE[2]}V{nb.PAGE[3]}H{nb.PAGE[0]}Z" fill="#000" opacity="0.004"/>'
+PAGE_BOX = f'<path d="M{PAGE[0]} {PAGE[1]}H{PAGE[2]}V{PAGE[3]}H{PAGE[0]}Z" fill="#000" opacity="0.004"/>'
+CLIP = f'<clipPath id="页内右"><path d="M{PAGE[0] + 6} {PAGE[1] + 6}H{PAGE[2] - 6}V{PAGE[3] - 6}H{PAGE[0] + 6}Z"/></clipPath>'
+SPINE = ('<linearGradient id="书脊左" x1="1" y1="0" x2="0" y2="0"><stop offset="0" stop-color="#6a5232" stop-opacity="0"/>'
+         '<stop offset="0.7" stop-color="#6a5232" stop-opacity="0.12"/><stop offset="1" stop-color="#4a3822" stop-opacity="0.4"/></linearGradient>')
+
+
+def right(pencil_svg):
+    return pencil_svg.replace('clip-path="url(#页内)"', 'clip-path="url(#页内右)"')
 
 
 def labels(lines, indent):
     out = []
     for i, (text, x, y, w, angle) in enumerate(lines, 1):
         h = 80
-        cx, cy = x + w / 2 - nb.CENTRE[0], nb.CENTRE[1] - (y + h / 2)
+        cx, cy = x + w / 2 - CENTRE[0], CENTRE[1] - (y + h / 2)
         out.append(f'{indent}<object name="字{i}" pos="{I(cx)},{I(cy)}" size="{w},{h}">')
         out.append(f'{indent}  <Label Text="{text}" FontSize="{nb.FONT}" Color="{nb.WORDS}" HAlign="Left" VAlign="Middle" />')
         out.append(f"{indent}</object>")
@@ -212,13 +249,13 @@ def main():
     items = pictures()
     groups = []
     for name, svg, _, kids in items:
-        g = f'<g id="{name}">\n<use href="#纸页"/>\n{svg}\n'
+        g = f'<g id="{name}">\n<use href="#纸页右"/>\n{svg}\n'
         for pname, psvg, _ in kids:
             g += f'<g id="{name}-{pname}">\n{PAGE_BOX}\n{psvg}\n</g>\n'
         groups.append(g + "</g>")
     s = ('<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 2560 1440" width="2560" height="1440">\n'
          "<!-- Hint pages of the way out: pencil on the notebook page, one group per view, the later parts nested in theirs. -->\n"
-         + nb.DEFS.replace("PAPER", nb.paper()) + "\n" + "\n".join(groups) + "\n</svg>\n")
+         + nb.DEFS.replace("PAPER", "\n".join([CLIP, SPINE, paper()])) + "\n" + "\n".join(groups) + "\n</svg>\n")
     with open(os.path.join(ROOT, "content", "art", "crosslevel", "hints.svg"), "w", encoding="utf-8") as f:
         f.write(s)
     os.makedirs(os.path.join(ROOT, "content", "scenes", "crosslevel"), exist_ok=True)
