@@ -385,9 +385,29 @@ def cabinet4():
     return svg("墙D：四号柜门后的隔层（铜三角放在一小块绒垫上）", CAB_DEFS, body)
 
 
+# ---- wall B: the star ball's empty stand ---------------------------------------------------------------------
+
+# On the bedside table's top, left of the lamp (the top runs 320..787 at y 824; the lamp's foot 419..520).
+def star_stand():
+    cx, top = 372, 824
+    body = ['<g id="星光球-星光球btn">',
+            f'<ellipse cx="{cx}" cy="{top - 34}" rx="58" ry="54" fill="url(#暖提示)"/>',
+            f'<ellipse cx="{cx + 6}" cy="{top - 2}" rx="40" ry="7" fill="#02050c" opacity="0.6" filter="url(#影小)"/>',
+            f'<ellipse cx="{cx}" cy="{top - 6}" rx="30" ry="7" fill="url(#暗铜)"/>',
+            path(f"M{cx - 7} {top - 8}L{cx - 5} {top - 40}L{cx + 5} {top - 40}L{cx + 7} {top - 8}Z", fill="url(#暗铜)"),
+            path(f"M{cx - 30} {top - 52}C{cx - 26} {top - 34} {cx + 26} {top - 34} {cx + 30} {top - 52}Z", fill="url(#暗铜)"),
+            f'<ellipse cx="{cx}" cy="{top - 52}" rx="30" ry="8" fill="#2a2016"/>',
+            f'<ellipse cx="{cx}" cy="{top - 53}" rx="24" ry="5" fill="#140e08"/>',
+            path(f"M{cx + 28} {top - 48}C{cx + 24} {top - 43} {cx + 19} {top - 40} {cx + 13} {top - 39}", stroke="#ffd49a", stroke_width="1.5", fill="none", opacity="0.55", stroke_linecap="round"),
+            path(f"M{cx - 30} {top - 52}C{cx - 22} {top - 58} {cx + 22} {top - 58} {cx + 30} {top - 52}", stroke="#a9c3ea", stroke_width="1.5", fill="none", opacity="0.45"),
+            path(f"M{cx + 5} {top - 40}L{cx + 7} {top - 10}", stroke="#ffd49a", stroke_width="1.5", opacity="0.5", fill="none"),
+            "</g>"]
+    return svg("墙B：床头柜上星光球的空座（小铜托）", LATCH_DEFS, body)
+
+
 def main():
     os.makedirs(OUT, exist_ok=True)
-    for name, f in (("qa", wall_a), ("qb", wall_b), ("qc", wall_c), ("qd", wall_d), ("大柜组4", cabinet4)):
+    for name, f in (("qa", wall_a), ("qb", wall_b), ("qc", wall_c), ("qd", wall_d), ("大柜组4", cabinet4), ("星光球", star_stand)):
         with open(os.path.join(OUT, name + ".svg"), "w", encoding="utf-8") as out:
             out.write(f())
 
