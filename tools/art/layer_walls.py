@@ -365,9 +365,49 @@ def wall_d():
     return svg("隐藏层 墙D：赫薇的铅笔字与记号（各夜相同），打开的壁柜", [PENCIL, SOFT] + CAB_DEFS, dd + zw)
 
 
+# ---- wall D: behind cabinet door 4 ----------------------------------------------------------------------------
+
+# Door 4's open compartment as the big cabinet's sheet draws it: inside 1094..1262, its floor at y 860..900.
+def cabinet4():
+    cx, fy = 1178, 884
+    pad = [(cx - 62, fy - 6), (cx + 58, fy - 10), (cx + 66, fy + 10), (cx - 58, fy + 14)]
+    body = ['<g id="4btn-4-下">',
+            f'<ellipse cx="{cx + 4}" cy="{fy + 8}" rx="74" ry="14" fill="#01030a" opacity="0.6" filter="url(#影小)"/>',
+            path(poly(pad), fill="#3a2a3c"),
+            path(poly(pad), fill="#fff", filter="url(#绒)", opacity="0.3"),
+            path(f"M{cx - 60} {fy - 6}L{cx + 58} {fy - 10}", stroke="#a9c3ea", stroke_width="2", opacity="0.35", fill="none"),
+            path(f"M{cx - 10} {fy - 8}L{cx - 4} {fy + 12}", stroke="#1a1020", stroke_width="3", opacity="0.5", fill="none"),
+            "</g>",
+            '<g id="4btn-4-下-btn1">',
+            f'<ellipse cx="{cx}" cy="{fy - 34}" rx="74" ry="62" fill="url(#绒光)" opacity="0.9"/>',
+            f'<ellipse cx="{cx + 14}" cy="{fy - 52}" rx="26" ry="20" fill="#dce8ff" opacity="0.12" filter="url(#影小)"/>',
+            "</g>"]
+    return svg("墙D：四号柜门后的隔层（铜三角放在一小块绒垫上）", CAB_DEFS, body)
+
+
+# ---- wall B: the star ball's empty stand ---------------------------------------------------------------------
+
+# On the bedside table's top, left of the lamp (the top runs 320..787 at y 824; the lamp's foot 419..520).
+def star_stand():
+    cx, top = 372, 824
+    body = ['<g id="星光球-星光球btn">',
+            f'<ellipse cx="{cx}" cy="{top - 34}" rx="58" ry="54" fill="url(#暖提示)"/>',
+            f'<ellipse cx="{cx + 6}" cy="{top - 2}" rx="40" ry="7" fill="#02050c" opacity="0.6" filter="url(#影小)"/>',
+            f'<ellipse cx="{cx}" cy="{top - 6}" rx="30" ry="7" fill="url(#暗铜)"/>',
+            path(f"M{cx - 7} {top - 8}L{cx - 5} {top - 40}L{cx + 5} {top - 40}L{cx + 7} {top - 8}Z", fill="url(#暗铜)"),
+            path(f"M{cx - 30} {top - 52}C{cx - 26} {top - 34} {cx + 26} {top - 34} {cx + 30} {top - 52}Z", fill="url(#暗铜)"),
+            f'<ellipse cx="{cx}" cy="{top - 52}" rx="30" ry="8" fill="#2a2016"/>',
+            f'<ellipse cx="{cx}" cy="{top - 53}" rx="24" ry="5" fill="#140e08"/>',
+            path(f"M{cx + 28} {top - 48}C{cx + 24} {top - 43} {cx + 19} {top - 40} {cx + 13} {top - 39}", stroke="#ffd49a", stroke_width="1.5", fill="none", opacity="0.55", stroke_linecap="round"),
+            path(f"M{cx - 30} {top - 52}C{cx - 22} {top - 58} {cx + 22} {top - 58} {cx + 30} {top - 52}", stroke="#a9c3ea", stroke_width="1.5", fill="none", opacity="0.45"),
+            path(f"M{cx + 5} {top - 40}L{cx + 7} {top - 10}", stroke="#ffd49a", stroke_width="1.5", opacity="0.5", fill="none"),
+            "</g>"]
+    return svg("墙B：床头柜上星光球的空座（小铜托）", LATCH_DEFS, body)
+
+
 def main():
     os.makedirs(OUT, exist_ok=True)
-    for name, f in (("qa", wall_a), ("qb", wall_b), ("qc", wall_c), ("qd", wall_d)):
+    for name, f in (("qa", wall_a), ("qb", wall_b), ("qc", wall_c), ("qd", wall_d), ("大柜组4", cabinet4), ("星光球", star_stand)):
         with open(os.path.join(OUT, name + ".svg"), "w", encoding="utf-8") as out:
             out.write(f())
 
