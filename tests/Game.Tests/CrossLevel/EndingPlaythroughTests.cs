@@ -101,16 +101,19 @@ public sealed class EndingPlaythroughTests
         Assert.Empty(game.Driver.World.Faults);
     }
 
-    [Fact]
-    public void After_the_second_ending_the_window_asks_three_times_and_each_page_backs_out()
+    /// <summary>Night 4 keeps none of the window's rows: its view closes by its own exit there too.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void After_the_second_ending_the_window_asks_three_times_and_each_page_backs_out(int night)
     {
         using var game = new Booted();
-        var n = new LayerHand(game.Driver, 1);
+        var n = new LayerHand(game.Driver, night);
         var control = game.Driver.World.Control()!;
         control.End2 = true;
         control.ComLevel5 = true;
         control.SaveData();
-        n.Load("level1");
+        n.Load("level" + night);
         const string Popup = UI + "/InterfaceGroup/结局2后窗户弹窗";
         const string Opener = QB + "/场景变化/窗外特写btn";
         n.Face('B');

@@ -1,0 +1,79 @@
+using FifthNight.Game.Tests.Play;
+using static FifthNight.Game.Tests.CrossLevel.LayerHand;
+
+namespace FifthNight.Game.Tests.CrossLevel;
+
+/// <summary>The layer's own feedback and take-backs, played by pointer on night 1.</summary>
+public sealed class LayerPuzzleTests
+{
+    private const string ToastPanel = "MainCanvas/UI/点击文字反馈";
+
+    [Fact]
+    public void The_door_says_it_is_locked_only_while_the_latch_is_empty_and_opens_once_it_is_gone()
+    {
+        using var game = new Booted();
+        var n = new LayerHand(game.Driver, 1);
+        n.Load("level1");
+        const string Door = QA + "/场景内变化/door";
+        const string Light = QA + "/场景内变化/门闩/light";
+        n.Triangle1();
+        n.Triangle2();
+        n.Face('A');
+        n.Tap(Door);
+        Assert.Equal("锁住了", n.Text(Hand.Toast));
+        Assert.True(n.Shown(Light));
+        n.Wait(3.5f);
+        Assert.False(n.Shown(Light));
+
+        n.Use("三角1", QA + "/场景内变化/门闩/slot2");
+        n.Wait(3);
+        Assert.False(n.Shown(ToastPanel));
+        n.Tap(Door);
+        Assert.False(n.Shown(ToastPanel), "one triangle in: no word");
+        Assert.True(n.Shown(Light), "but the latch glows");
+        Assert.False(n.Shown(QA + "/特写/门外"));
+
+        n.Wait(3.5f);
+        n.Use("三角2", QA + "/场景内变化/门闩/slot1");
+        n.Wait(2);
+        n.Tap(Door);
+        Assert.True(n.Shown(QA + "/特写/门外"));
+        Assert.False(n.Shown(ToastPanel), "the open door says nothing");
+        Assert.Empty(game.Driver.World.Faults);
+    }
+
+    [Fact]
+    public void The_wall_cabinet_takes_both_stones_in_either_slot_and_gives_each_back()
+    {
+        using var game = new Booted();
+        var n = new LayerHand(game.Driver, 1);
+        n.Load("level1");
+        n.Ruby();
+        n.Painting();
+        // The copy in the frame catches nothing: the painting opens again through it.
+        n.Tap(QD + "/场景内变化/场景内画/画btn");
+        Assert.True(n.Shown(QD + "/特写/画特写"));
+        n.Tap(QD + "/特写/画特写/退出特写btn");
+        Assert.Equal(1, game.Driver.World.Find(QD + "/场景内变化/场景内画/1")!.ChildCount);
+        n.Crystal();
+
+        const string Cabinet = QD + "/场景内变化/壁柜后";
+        n.Face('D');
+        n.Use("红宝石碎片", Cabinet + "/slot2btn");
+        n.Wait(0.5f);
+        Assert.True(n.Shown(Cabinet + "/slot2btn/1"));
+        n.Tap(Cabinet + "/slot2btn", 1);
+        Assert.False(n.Shown(Cabinet + "/slot2btn/1"));
+        Assert.True(n.Has("红宝石碎片"), "the ruby comes back");
+
+        n.Use("黑色水晶", Cabinet + "/slot1btn");
+        n.Use("红宝石碎片", Cabinet + "/slot2btn");
+        n.Wait(0.5f);
+        Assert.True(n.Shown(Cabinet + "/slot1btn/2"));
+        Assert.True(n.Shown(Cabinet + "/anniu"));
+        n.Tap(Cabinet + "/slot1btn", 1);
+        Assert.True(n.Has("黑色水晶"));
+        Assert.True(n.Shown(Cabinet + "/anniu"), "the button stays once shown");
+        Assert.Empty(game.Driver.World.Faults);
+    }
+}
