@@ -11,6 +11,7 @@ namespace FifthNight.Game.CrossLevel;
 public sealed partial class OutLoop
 {
     public const string TvDoorCode = "444442";
+    public const string EmptySocket = "70005";
     private const string BedsideLock = FurnitureTable.BedsideLock;
     private const string Pad = "特写/收音机/超频ui界面";
     private const string Cabinet4Lock = "特写/大柜组4锁";
@@ -94,6 +95,21 @@ public sealed partial class OutLoop
             if (World.IsLevel(3))
                 Room.At(Room.QC, "特写/关卡3/收音机界面")?.Hide();
         });
+        // The ENC socket answers a tap that plugs nothing in; night 2 takes its plug-in there itself.
+        if (!World.IsLevel(2))
+        {
+            const string Enc = "特写/收音机/ENC插件";
+            Room.On(Room.QC, Enc, () =>
+            {
+                if (Room.QC?.Find(Enc + "/1") is { ActiveSelf: true })
+                    return;
+                After(0.3f, () =>
+                {
+                    if (Room.QC?.Find(Enc + "/1") is { ActiveSelf: false } && TextTable.Of(World).FindById(EmptySocket) is { } line)
+                        Room.Toast(line.TextContent);
+                });
+            });
+        }
         Room.On(Room.QC, Pad + "/退出特写btn", () =>
         {
             Room.At(Room.QC, Pad)?.Hide();

@@ -76,4 +76,23 @@ public sealed class LayerPuzzleTests
         Assert.True(n.Shown(Cabinet + "/anniu"), "the button stays once shown");
         Assert.Empty(game.Driver.World.Faults);
     }
+
+    [Fact]
+    public void The_empty_sockets_answer_a_tap_that_places_nothing()
+    {
+        using var game = new Booted();
+        var n = new LayerHand(game.Driver, 1);
+        n.Load("level1");
+        n.Face('C');
+        n.Tap(QC + "/收音机btn", 0.5f);
+        if (n.Shown(Hand.Box))
+            n.Talk();
+        n.Tap(QC + "/特写/收音机/ENC插件", 0.5f);
+        Assert.True(n.Says(Game.CrossLevel.OutLoop.EmptySocket));
+        // The overclock socket takes only its plug-in, silently.
+        n.Wait(3);
+        n.Tap(QC + "/特写/收音机/OD插件", 0.5f);
+        Assert.False(n.Shown(ToastPanel));
+        Assert.False(n.Shown(QC + "/特写/收音机/OD插件/1"));
+    }
 }
