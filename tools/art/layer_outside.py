@@ -154,6 +154,12 @@ def landing():
                 path(wob(pts, 2, 40), fill="#fff", filter="url(#布纹)", opacity="0.22"),
                 path(f"M{I(hx)} {I(hy + h * 0.15)}C{I(hx - 6 * k)} {I(hy + h * 0.45)} {I(hx + 6 * k)} {I(hy + h * 0.7)} {I(hx - 4 * k)} {I(hy + h * 0.98)}", fill="none", stroke="#05070c", stroke_width="5", opacity="0.6"),
                 path(f"M{I(pts[6][0])} {I(pts[6][1])}L{I(pts[5][0])} {I(pts[5][1])}", fill="none", stroke=COLD, stroke_width="2.5", opacity="0.35"),
+                # the collar turned down from the hook, a sleeve hanging at each side, the hem's shadow
+                path(f"M{I(hx - w * 0.3)} {I(hy + h * 0.12)}L{I(hx)} {I(hy + h * 0.3)}L{I(hx + w * 0.3)} {I(hy + h * 0.12)}", fill="none", stroke="#05070c", stroke_width=f"{I(6 * k)}", opacity="0.55", stroke_linejoin="round"),
+                path(f"M{I(hx - w * 0.36)} {I(hy + h * 0.2)}C{I(hx - w * 0.42)} {I(hy + h * 0.45)} {I(hx - w * 0.4)} {I(hy + h * 0.62)} {I(hx - w * 0.34)} {I(hy + h * 0.72)}"
+                     f"M{I(hx + w * 0.36)} {I(hy + h * 0.2)}C{I(hx + w * 0.42)} {I(hy + h * 0.45)} {I(hx + w * 0.4)} {I(hy + h * 0.62)} {I(hx + w * 0.34)} {I(hy + h * 0.72)}",
+                     fill="none", stroke="#05070c", stroke_width=f"{I(5 * k)}", opacity="0.45"),
+                path(f"M{I(hx - w * 0.27)} {I(hy + h * 0.97)}L{I(hx + w * 0.18)} {I(hy + h * 0.97)}", fill="none", stroke="#02050c", stroke_width=f"{I(8 * k)}", opacity="0.4"),
                 f'<circle cx="{I(hx)}" cy="{I(hy - 6 * k)}" r="{I(9 * k)}" fill="url(#铜)"/>']
     g += coat(0.5, 250, 500, "#1e2230", 1)
     g += coat(0.62, 150, 280, "#6a5a22", 2)

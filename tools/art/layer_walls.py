@@ -298,12 +298,79 @@ CAB_DEFS = [
     '<linearGradient id="铜" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#d6bb82"/><stop offset="0.55" stop-color="#8f7446"/><stop offset="1" stop-color="#4a3a26"/></linearGradient>',
     '<linearGradient id="顶影" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#05020a" stop-opacity="0.85"/><stop offset="0.35" stop-color="#05020a" stop-opacity="0"/><stop offset="0.8" stop-color="#05020a" stop-opacity="0"/><stop offset="1" stop-color="#05020a" stop-opacity="0.6"/></linearGradient>',
     '<radialGradient id="绒光" cx="0.7" cy="0.3" r="0.7"><stop offset="0" stop-color="#a9c3ea" stop-opacity="0.16"/><stop offset="1" stop-color="#a9c3ea" stop-opacity="0"/></radialGradient>',
+    '<radialGradient id="提示冷" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#dce8ff" stop-opacity="0.3"/><stop offset="1" stop-color="#dce8ff" stop-opacity="0"/></radialGradient>',
+    '<radialGradient id="暖提示" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffe7b0" stop-opacity="0.5"/><stop offset="1" stop-color="#ffe7b0" stop-opacity="0"/></radialGradient>',
+    '<linearGradient id="宝石" x1="0.1" y1="0" x2="0.8" y2="1"><stop offset="0" stop-color="#e05a68"/><stop offset="0.5" stop-color="#8e1c33"/><stop offset="1" stop-color="#3a0a1c"/></linearGradient>',
+    '<linearGradient id="黑晶" x1="0.8" y1="0" x2="0.2" y2="1"><stop offset="0" stop-color="#4a4a6e"/><stop offset="0.45" stop-color="#16162a"/><stop offset="1" stop-color="#05050c"/></linearGradient>',
+    '<linearGradient id="暗铜" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#b89c68"/><stop offset="0.5" stop-color="#6e5836"/><stop offset="1" stop-color="#3a2e1e"/></linearGradient>',
 ]
 
-# The wall cabinet as the shared room draws its back: frame 1846..2236 x 245..555, the two slots at
-# 1905..2016 and 2056..2166 x 312..431, the button centred at (2037, 478).
-CX0, CY0, CX1, CY1 = 1846, 245, 2236, 555
-HOOK = (2041, 318)
+# The wall cabinet hangs above the big cabinet, clear of the painting: frame 1150..1560 x 96..386, its two
+# hollows centred at (1270, 216) and (1440, 216), its button at (1355, 326).
+CX0, CY0, CX1, CY1 = 1150, 96, 1560, 386
+HOOK = (1355, 160)
+SLOTS = ((1270, 216), (1440, 216))
+BUTTON = (1355, 326)
+RUBY = [(-36, -46), (6, -80), (54, -34), (30, 22), (-4, 34), (-52, 0)]
+CRYSTAL = [(-34, -34), (4, -66), (34, -30), (30, 36), (2, 52), (-32, 34)]
+
+
+def gem(pts, cx, cy, k):
+    return [(cx + x * k, cy + y * k) for x, y in pts]
+
+
+def seated(kind, cx, cy):
+    """A gem sitting in a hollow: the ruby's red facets or the crystal's black ones, each with its glint."""
+    if kind == "ruby":
+        p = gem(RUBY, cx, cy + 18, 0.82)
+        mid = (cx + 3, cy - 5)
+        return [path(poly(p), fill="url(#宝石)"), path(poly([p[0], p[1], mid]), fill="#f6a0a4", opacity="0.7"),
+                path(poly([mid, p[2], p[3], p[4]]), fill="#5a1024", opacity="0.7"),
+                path(poly(p), fill="none", stroke="#2a0612", stroke_width="2"),
+                f'<circle cx="{I(cx - 10)}" cy="{I(cy - 22)}" r="5" fill="#ffe2e2" opacity="0.8" filter="url(#影小)"/>']
+    p = gem(CRYSTAL, cx, cy, 0.82)
+    mid = (cx + 2, cy - 12)
+    return [path(poly(p), fill="url(#黑晶)"), path(poly([p[1], p[2], mid]), fill="#5a5a86", opacity="0.8"),
+            path(poly([p[0], p[1], mid]), fill="#3a3a5a", opacity="0.9"),
+            path(poly(p), fill="none", stroke="#02020a", stroke_width="2"),
+            path(f"M{I(p[1][0])} {I(p[1][1])}L{I(p[2][0])} {I(p[2][1])}L{I(p[3][0])} {I(p[3][1])}", stroke="#a9c3ea", stroke_width="2", fill="none", opacity="0.7"),
+            f'<circle cx="{I(cx + 12)}" cy="{I(cy - 30)}" r="4" fill="#f4f8ff" opacity="0.8" filter="url(#影小)"/>']
+
+
+def cabinet_back():
+    """The wall cabinet shut: a small wooden case, two hollows in its face, one shaped like the ruby and one
+    like the crystal, and the brass button that comes up once both are filled."""
+    frame = pen.rrect(CX0, CY0, CX1, CY1, 16, amp=1.4, step=70)
+    face = pen.rrect(CX0 + 26, CY0 + 26, CX1 - 26, CY1 - 26, 10, amp=1, step=70)
+    out = ['<g id="场景内变化-壁柜后">',
+           path(frame, fill="#02050c", opacity="0.6", filter="url(#影大)", transform="translate(14 18)"),
+           path(frame, fill="url(#柜框)"),
+           path(frame, fill="#000", filter="url(#木纹)", opacity="0.5"),
+           path(face, fill="#1e1418"),
+           path(face, fill="#000", filter="url(#木纹)", opacity="0.4"),
+           path(f"M{CX0 + 28} {CY1 - 28}L{CX0 + 28} {CY0 + 28}L{CX1 - 28} {CY0 + 28}", stroke="#06030a", stroke_width="6", fill="none", opacity="0.7"),
+           path(f"M{CX0 + 6} {CY0 + 4}L{CX1 - 8} {CY0 + 4}L{CX1 - 4} {CY1 - 10}", stroke="#a9c3ea", stroke_width="2", fill="none", opacity="0.45", stroke_linejoin="round"),
+           path(f"M{CX0 + (CX1 - CX0) // 2} {CY0 + 26}L{CX0 + (CX1 - CX0) // 2} {CY1 - 26}", stroke="#0a0608", stroke_width="3", opacity="0.5")]
+    for k, ((sx, sy), shape) in enumerate(zip(SLOTS, (RUBY, CRYSTAL)), 1):
+        hollow = gem(shape, sx, sy + (18 if shape is RUBY else 0), 0.95)
+        out += [f'<g id="场景内变化-壁柜后-slot{k}btn">',
+                f'<ellipse cx="{sx}" cy="{sy}" rx="72" ry="80" fill="url(#提示冷)"/>',
+                path(poly(hollow), fill="none", stroke="url(#铜)", stroke_width="9", stroke_linejoin="round"),
+                path(poly(hollow), fill="#040208"),
+                path(poly(hollow[:3]), fill="none", stroke="#000", stroke_width="5", opacity="0.7"),
+                path(poly(hollow[2:5]), fill="none", stroke="#a9c3ea", stroke_width="2", opacity="0.5")]
+        out += [f'<g id="场景内变化-壁柜后-slot{k}btn-1" display="none">'] + seated("ruby", sx, sy) + ["</g>"]
+        out += [f'<g id="场景内变化-壁柜后-slot{k}btn-2" display="none">'] + seated("crystal", sx, sy) + ["</g>", "</g>"]
+    bx, by = BUTTON
+    out += ['<g id="场景内变化-壁柜后-anniu" display="none">',
+            f'<ellipse cx="{bx}" cy="{by}" rx="58" ry="50" fill="url(#暖提示)"/>',
+            f'<ellipse cx="{bx + 3}" cy="{by + 5}" rx="30" ry="26" fill="#02050c" opacity="0.6" filter="url(#影小)"/>',
+            f'<circle cx="{bx}" cy="{by}" r="28" fill="url(#铜)"/>',
+            f'<circle cx="{bx}" cy="{by}" r="19" fill="#5a4a36"/>',
+            f'<circle cx="{bx - 2}" cy="{by - 3}" r="16" fill="url(#铜)"/>',
+            path(f"M{bx + 10} {by - 22}A26 26 0 0 1 {bx + 26} {by - 4}", stroke="#a9c3ea", stroke_width="2.5", fill="none", opacity="0.6"),
+            "</g>", "</g>"]
+    return out
 
 
 def cabinet_open():
@@ -355,14 +422,14 @@ def cabinet_open():
 def wall_d():
     dd = ['<g id="OutLoopDD">']
     dd += mark(wob(pen.rect_pts(CX0 - 70, CY0 - 34, CX1 + 72, CY1 + 32), amp=5, step=50), 4)
-    dd += mark(arrow((1800, 652), (1880, 585), 22, 0.15), 4)
+    dd += mark(arrow((1060, 182), (1090, 214), 20, 0.0), 4)
     dd += cabinet_open()
     dd.append("</g>")
     zw = ['<g id="OutLoopZWD">']
-    zw += writing(["一格放红的，一格放黑的。"], 1756, 706, 44, 61)
+    zw += writing(["一格放红的，", "一格放黑的。"], 720, 168, 46, 61, 62)
     zw += writing(["把小苏的画拼回去。"], 1820, 130, 48, 62)
     zw.append("</g>")
-    return svg("隐藏层 墙D：赫薇的铅笔字与记号（各夜相同），打开的壁柜", [PENCIL, SOFT] + CAB_DEFS, dd + zw)
+    return svg("隐藏层 墙D：赫薇的铅笔字与记号（各夜相同），壁柜（关着的两个凹槽和按钮，打开的样子）", [PENCIL, SOFT] + CAB_DEFS, cabinet_back() + dd + zw)
 
 
 # ---- wall D: behind cabinet door 4 ----------------------------------------------------------------------------
