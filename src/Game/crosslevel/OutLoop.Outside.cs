@@ -14,6 +14,7 @@ public sealed partial class OutLoop
     private const string Buttons = "其他按钮组/";
     private static readonly string[] Greetings = ["70031", "70032", "70033", "70034", "70035"];
 
+    private readonly List<AudioSource> quieted = [];
     private SequenceHandle? outdoorFade;
 
     private AudioSource? OutDoor => World.Find("MainCanvas/Music/OutDoor")?.Get<AudioSource>();
@@ -72,9 +73,7 @@ public sealed partial class OutLoop
         UiButton("门外btn1", false);
         UiButton("门外btn2", false);
         FadeOutDoor(0.02f);
-        // With the sound switched off the room stays as quiet as the switch says.
-        if (World.Control() is not { IsOpenAudio: false })
-            SetRoomSound(mute: false);
+        SetRoomSound(mute: false);
     }
 
     private void FadeOutDoor(float step)
@@ -98,15 +97,32 @@ public sealed partial class OutLoop
         }
     }
 
-    /// <summary>Mutes or unmutes the room's sounds and music (not the landing's), and the radio's hiss after a good sleep.</summary>
+    /// <summary>
+    /// Quiets the room's sounds and music (not the landing's), and the radio's hiss after a good sleep; back in the
+    /// room only those it quieted sound again, so what the night or the sound switch had silenced stays silent.
+    /// </summary>
     private void SetRoomSound(bool mute)
     {
+        if (!mute)
+        {
+            // The sound switch, if turned off meanwhile, has the last word.
+            if (World.Control() is not { IsOpenAudio: false })
+            {
+                foreach (var source in quieted)
+                    source.Mute = false;
+            }
+            quieted.Clear();
+            return;
+        }
         foreach (var holder in new[] { "MainCanvas/Au", "MainCanvas/Music", "MainCanvas/醒后音效" })
         {
-            foreach (var source in World.Find(holder)?.Children ?? [])
+            foreach (var child in World.Find(holder)?.Children ?? [])
             {
-                if (source.Name != "OutDoor" && source.Get<AudioSource>() is { } s)
-                    s.Mute = mute;
+                if (child.Name != "OutDoor" && child.Get<AudioSource>() is { Mute: false } source)
+                {
+                    source.Mute = true;
+                    quieted.Add(source);
+                }
             }
         }
     }

@@ -8,6 +8,9 @@ public sealed class LayerPuzzleTests
 {
     private const string ToastPanel = "MainCanvas/UI/点击文字反馈";
 
+    /// <summary>The scene's own sounds playing now; the kept achievement popup's chime aside.</summary>
+    private static string Heard(Hand n) => string.Join(' ', n.Sounds.Split(' ').Where(p => p.StartsWith("MainCanvas/", StringComparison.Ordinal)));
+
     [Fact]
     public void The_door_says_it_is_locked_only_while_the_latch_is_empty_and_opens_once_it_is_gone()
     {
@@ -94,5 +97,28 @@ public sealed class LayerPuzzleTests
         n.Tap(QC + "/特写/收音机/OD插件", 0.5f);
         Assert.False(n.Shown(ToastPanel));
         Assert.False(n.Shown(QC + "/特写/收音机/OD插件/1"));
+    }
+
+    [Fact]
+    public void Outside_only_the_landing_is_heard_and_back_inside_the_sound_switch_has_the_last_word()
+    {
+        using var game = new Booted();
+        var n = new LayerHand(game.Driver, 1);
+        n.Load("level1");
+        n.Triangle1();
+        n.Triangle2();
+        n.Latch();
+        Assert.Contains("MainCanvas/Music/Level1", Heard(n), StringComparison.Ordinal);
+        n.Tap(QA + "/场景内变化/door", 1);
+        Assert.Equal("MainCanvas/Music/OutDoor", Heard(n));
+
+        n.Tap(UI + "/其他按钮组/门外btn2", 3);
+        Assert.Contains("MainCanvas/Music/Level1", Heard(n), StringComparison.Ordinal);
+        Assert.DoesNotContain("OutDoor", Heard(n), StringComparison.Ordinal);
+
+        n.Tap(QA + "/场景内变化/door", 1);
+        n.Tap(UI + "/MenuBtnGroup/MuON");
+        n.Tap(UI + "/其他按钮组/门外btn2", 3);
+        Assert.Equal("", Heard(n));
     }
 }
