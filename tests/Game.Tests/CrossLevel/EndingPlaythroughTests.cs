@@ -22,7 +22,7 @@ public sealed class EndingPlaythroughTests
     {
         using var game = new Booted();
         var n = new LayerHand(game.Driver, 1);
-        n.Load("level1");
+        n.NewGame();
         n.Ruby();
         n.OverclockTool();
         n.Triangle1();
@@ -162,5 +162,22 @@ public sealed class EndingPlaythroughTests
         var cut = world.Find("MainCanvas/过场/对话框")!;
         n.Until(() => cut.ActiveSelf, 80, "one stray voice in the dark");
         Assert.Contains(cut.Get<TextData>()!.TarID, OutLoop.End4TextID.Concat(["850112", "850122", "850132"]));
+    }
+
+    [Fact]
+    public void The_second_ending_plays_night_3_again_and_completes_nothing()
+    {
+        using var game = new Booted();
+        var n = new LayerHand(game.Driver, 2);
+        var control = game.Driver.World.Control()!;
+        control.ComLevel5 = true;
+        n.Load("level2");
+        game.Driver.World.Find("MainCanvas")!.Get<OutLoop>()!.EndGame2();
+        n.Wait(1);
+        Assert.Equal("level3", n.Scene.ToLowerInvariant());
+        Assert.Equal("Level3", control.PlayingLevelName);
+        Assert.True(control.End2);
+        Assert.True(Unlocked(control, "9110"));
+        Assert.False(control.ComLevel2);
     }
 }
