@@ -12,7 +12,7 @@ namespace FifthNight.Game.Tests.CrossLevel;
 /// The ways out of the loop, played by pointer on night 1 by a player who knows the secrets, up to the load of
 /// the ending scene: the save's marker, the level's flag and the achievements.
 /// </summary>
-public sealed class EndingPlaythroughTests
+public sealed class WayOutPlaythroughTests
 {
     private static bool Unlocked(GlobalControl control, string id) =>
         control.ReID[int.Parse(id, CultureInfo.InvariantCulture) - GlobalControl.FirstRewardId];
