@@ -172,7 +172,8 @@ write("dialogue.svg", sheet("第五夜 对话框", COMMON_DEFS, [("d", d_parts),
 QX0, QX1, QY0, QY1 = 660, 1900, 340, 1080
 veil = [el("rect", width=2560, height=1440, fill="url(#幕)")]
 sheet_parts = paper(QX0, QY0, QX1, QY1)
-sheet_parts += [
+# the fold between the question and its buttons: a group of its own, so a popup with one button can leave it out
+fold = [
     path(smooth(line_pts((QX0 + 30, (QY0 + QY1) // 2 + 40), (QX1 - 30, (QY0 + QY1) // 2 + 46), 100, 2), closed=False), fill="none", stroke="#8a7450", stroke_width="2", opacity="0.25"),
     path(smooth(line_pts((QX0 + 30, (QY0 + QY1) // 2 + 43), (QX1 - 30, (QY0 + QY1) // 2 + 49), 100, 2), closed=False), fill="none", stroke="#fff6e0", stroke_width="2", opacity="0.3"),
 ]
@@ -191,4 +192,4 @@ def lacquer_tab(x0, y0, x1, y1):
 
 yes = lacquer_tab(1360, 890, 1720, 1010)
 no = lacquer_tab(840, 890, 1200, 1010)
-write("popup.svg", sheet("第五夜 确认弹窗", COMMON_DEFS, [("veil", veil), ("纸", sheet_parts), ("是Btn-Btn", yes), ("否Btn-Btn", no)]))
+write("popup.svg", sheet("第五夜 确认弹窗", COMMON_DEFS, [("veil", veil), ("纸", sheet_parts), ("纸-折", fold), ("是Btn-Btn", yes), ("否Btn-Btn", no)]))

@@ -39,6 +39,7 @@ echo "effects"
 python3 "$here/effects.py" "$work/au"
 python3 "$here/devices.py" "$work/au"
 python3 "$here/night1.py" "$work/au"
+python3 "$here/ending.py" "$work/au"
 for wav in "$work"/au/*.wav; do
   encode "$wav" "$out/AU/$(basename "$wav" .wav).ogg" 4
 done
@@ -70,6 +71,11 @@ music_loop 主界面 -18
 music_loop 第一夜 -23
 # Through a closed door: the highs are gone, the image narrows and the door's panel rings a little low.
 music_loop 门外 -25 remix 1v0.7,2v0.3 1v0.3,2v0.7 lowpass 1100 lowpass 1500 highpass 140 equalizer 260 1q +3
+
+# The endings start quiet and the ending scene raises them to full at its last line.
+music_loop EndToGirl -21
+music_loop EndSunRise -21
+music_loop EndSelfKill -21
 
 echo "第一夜结束"
 python3 "$here/score.py" "$here/scores/第一夜结束.txt" "$work/night1-end.mid" >/dev/null

@@ -179,6 +179,12 @@ def midi(s):
             (0, 1, bytes([0xB0 | ch, 10, inst.get("pan", 64)])),
             (0, 1, bytes([0xB0 | ch, 91, inst.get("reverb", 40)])),
             (0, 1, bytes([0xB0 | ch, 93, 0])),
+        ]
+        if "detune" in inst:
+            # Cents against the bend's default range of two semitones either way.
+            bend = 8192 + round(inst["detune"] / 200 * 8192)
+            msgs.append((0, 1, bytes([0xE0 | ch, bend & 0x7F, bend >> 7])))
+        msgs += [
             (end, 9, bytes([0xB0 | ch, 123, 0])),
         ]
         for r in range(s.repeat):

@@ -73,7 +73,7 @@ internal sealed class FrameChanges
             var rect = Renderer.LocalRect(o);
             var bounds = matrix.MapRect(rect);
             if (o.Get<Clip>() is { Enabled: true } clip)
-                into.Add(new Entry(clip, matrix, rect, default, null, 0, FillMethod.None, 0, false, bounds));
+                into.Add(new Entry(clip, matrix, rect, default, (clip.FadeTop, clip.FadeBottom), 0, FillMethod.None, 0, false, bounds));
             foreach (var c in o.Components)
             {
                 if (c is Graphic { Enabled: true } g)

@@ -141,8 +141,13 @@ public sealed class Renderer(World world, RasterCache rasters)
         canvas.Save();
         canvas.SetMatrix(PixelMatrix(box, o));
         var rect = LocalRect(o);
-        if (o.Get<Clip>() is { Enabled: true })
+        var clip = o.Get<Clip>() is { Enabled: true } c0 ? c0 : null;
+        if (clip is not null)
+        {
             canvas.ClipRect(rect);
+            if (clip.Fades)
+                canvas.SaveLayer(rect, null);
+        }
         foreach (var c in o.Components)
         {
             // Graphics are counted in the same order as the cover was found; those under it are skipped.
@@ -151,7 +156,28 @@ public sealed class Renderer(World world, RasterCache rasters)
         }
         foreach (var child in o.Children)
             DrawTree(canvas, box, child, layerRoot);
+        if (clip is { Fades: true })
+        {
+            FadeEdges(canvas, rect, clip);
+            canvas.Restore();
+        }
         canvas.Restore();
+    }
+
+    /// <summary>Keeps the drawn layer's alpha only as far as the clip's edge ramps let it.</summary>
+    private static void FadeEdges(SKCanvas canvas, SKRect rect, Clip clip)
+    {
+        var h = rect.Height;
+        if (h <= 0)
+            return;
+        var top = Math.Clamp(clip.FadeTop / h, 0, 0.5f);
+        var bottom = Math.Clamp(clip.FadeBottom / h, 0, 0.5f);
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Left, rect.Bottom),
+            [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent],
+            [0, top, 1 - bottom, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawRect(rect, paint);
     }
 
     /// <summary>The graphic's colour as drawn: a button switched off is greyed.</summary>

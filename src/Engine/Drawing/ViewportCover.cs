@@ -32,8 +32,9 @@ internal static class ViewportCover
                 return;
             var matrix = Renderer.PixelMatrix(box, o);
             var rect = Renderer.LocalRect(o);
-            if (o.Get<Clip>() is { Enabled: true })
-                unclipped &= Fills(matrix, rect);
+            // A clip with faded edges lets what lies under it show through them.
+            if (o.Get<Clip>() is { Enabled: true } clip)
+                unclipped &= Fills(matrix, rect) && !clip.Fades;
             foreach (var c in o.Components)
             {
                 if (c is not Graphic { Enabled: true } g)

@@ -83,6 +83,7 @@ public sealed class RendererTests(FontFixture font) : IClassFixture<FontFixture>
     [InlineData("translucent", false)]
     [InlineData("turned", false)]
     [InlineData("clipped", false)]
+    [InlineData("under a faded clip", false)]
     [InlineData("partly filled", false)]
     public void WhatLiesUnderAnOpaqueFullViewportPictureIsNotDrawn(string cover, bool covers)
     {
@@ -93,8 +94,13 @@ public sealed class RendererTests(FontFixture font) : IClassFixture<FontFixture>
             rasters.WaitIdle();
         }
         FullScreen("under", new Image { Picture = new SheetPicture(sheets.Sheet.Group("glow")) });
-        var parent = cover == "clipped" ? Add("clip", new Vector2(2000, 1440), new Image { Color = Rgba.Clear }) : null;
-        parent?.Add(new Clip());
+        var parent = cover switch
+        {
+            "clipped" => Add("clip", new Vector2(2000, 1440), new Image { Color = Rgba.Clear }),
+            "under a faded clip" => Add("clip", new Vector2(2560, 1440), new Image { Color = Rgba.Clear }),
+            _ => null,
+        };
+        parent?.Add(new Clip { FadeBottom = cover == "under a faded clip" ? 40 : 0 });
         var image = cover switch
         {
             "raster" => new Image { Picture = new SheetPicture(Wall) },
@@ -178,6 +184,8 @@ public sealed class RendererTests(FontFixture font) : IClassFixture<FontFixture>
             ("recoloured", () => slab.Get<Image>()!.Color = new Rgba(0.2f, 0.4f, 1, 0.6f)),
             ("moved inside a clip", () => inside.Position += new Vector2(120, 40)),
             ("clip moved", () => clip.Position += new Vector2(-80, 0)),
+            ("clip's edges faded", () => clip.Get<Clip>()!.FadeTop = 150),
+            ("clip's fade lifted", () => clip.Get<Clip>()!.FadeTop = 0),
             ("picture changed", () =>
             {
                 prop.Get<Image>()!.Picture = new SheetPicture(sheets.Sheet.Group("cabinet"));

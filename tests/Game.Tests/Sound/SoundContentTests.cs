@@ -54,6 +54,12 @@ public class SoundContentTests
         { "音乐音效/BGM/第一夜", 90, 150 },
         { "音乐音效/BGM/第一夜结束", 30, 50 },
         { "音乐音效/BGM/门外", 40, 80 },
+        // The ending scene: the terminal, and one piece for each ending it plays.
+        { "音乐音效/AU/终端机启动音效", 1.5, 2.5 },
+        { "音乐音效/AU/终端机持续运行", 2, 4 },
+        { "音乐音效/BGM/EndToGirl", 80, 100 },
+        { "音乐音效/BGM/EndSunRise", 80, 100 },
+        { "音乐音效/BGM/EndSelfKill", 80, 100 },
     };
 
     /// <summary>Music that plays under a level: it runs on for as long as the player stays, so it sits under the menu's.</summary>
@@ -80,6 +86,10 @@ public class SoundContentTests
         "音乐音效/AU/刮风持续",
         "音乐音效/AU/温度计1",
         "音乐音效/AU/收音机底噪",
+        "音乐音效/AU/终端机持续运行",
+        "音乐音效/BGM/EndToGirl",
+        "音乐音效/BGM/EndSunRise",
+        "音乐音效/BGM/EndSelfKill",
     };
 
     [Theory]

@@ -27,6 +27,7 @@ public sealed class OpenText : Component
         3 => "pre/文件特写/文件特写3",
         4 => "pre/文件特写/贴纸特写",
         5 => "pre/文件特写/书籍特写",
+        6 => "pre/文件特写/打印纸",
         _ => "pre/文件特写/0",
     };
 
