@@ -54,6 +54,7 @@ public sealed class WayOutPlaythroughTests
         foreach (var id in new[] { "9101", "9107", "9121", "9115" })
             Assert.True(Unlocked(control, id), id);
         Assert.Empty(game.Driver.World.Faults);
+        n.Until(() => n.Scene == OutLoop.EndingScene, 5, "the ending scene");
     }
 
     [Fact]
@@ -99,6 +100,7 @@ public sealed class WayOutPlaythroughTests
         n.Wait(1.5f);
         Assert.True(Unlocked(control, "9106"));
         Assert.Empty(game.Driver.World.Faults);
+        n.Until(() => n.Scene == OutLoop.EndingScene, 5, "the ending scene");
     }
 
     /// <summary>Night 4 keeps none of the window's rows: its view closes by its own exit there too.</summary>
@@ -138,6 +140,7 @@ public sealed class WayOutPlaythroughTests
         n.Tap(Popup + "/3/32/Btn");
         n.Until(() => control.PlayingLevelName == "LevelEnd4", 32, "the marker of the window");
         Assert.Empty(game.Driver.World.Faults);
+        n.Until(() => n.Scene == OutLoop.EndingScene, 2, "the ending scene");
     }
 
     [Fact]
