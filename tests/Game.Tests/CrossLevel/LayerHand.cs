@@ -116,6 +116,7 @@ internal sealed class LayerHand(Driver driver, int night) : Hand(driver)
     {
         Face('B');
         Use("相框4", QB + "/相框组/挂点");
+        Assert.False(Shown("MainCanvas/UI/点击文字反馈"), "the nail says nothing as the frame goes on it");
         Wait(3);
         Tap(QB + "/相框组/相框4后/黑色水晶", 1);
     }
