@@ -55,6 +55,8 @@ public sealed class WayOutPlaythroughTests
             Assert.True(Unlocked(control, id), id);
         Assert.Empty(game.Driver.World.Faults);
         n.Until(() => n.Scene == OutLoop.EndingScene, 5, "the ending scene");
+        n.Wait(3);
+        Assert.Empty(game.Driver.World.Faults);
     }
 
     [Fact]
@@ -101,6 +103,8 @@ public sealed class WayOutPlaythroughTests
         Assert.True(Unlocked(control, "9106"));
         Assert.Empty(game.Driver.World.Faults);
         n.Until(() => n.Scene == OutLoop.EndingScene, 5, "the ending scene");
+        n.Wait(3);
+        Assert.Empty(game.Driver.World.Faults);
     }
 
     /// <summary>Night 4 keeps none of the window's rows: its view closes by its own exit there too.</summary>
@@ -141,6 +145,8 @@ public sealed class WayOutPlaythroughTests
         n.Until(() => control.PlayingLevelName == "LevelEnd4", 32, "the marker of the window");
         Assert.Empty(game.Driver.World.Faults);
         n.Until(() => n.Scene == OutLoop.EndingScene, 2, "the ending scene");
+        n.Wait(3);
+        Assert.Empty(game.Driver.World.Faults);
     }
 
     [Fact]
