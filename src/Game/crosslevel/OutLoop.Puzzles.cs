@@ -110,12 +110,18 @@ public sealed partial class OutLoop
                 });
             });
         }
-        Room.On(Room.QC, Pad + "/退出特写btn", () =>
+        // The radio's own exit lies over the pad's: closing the radio closes the pad with it.
+        foreach (var exit in new[] { Pad + "/退出特写btn", "特写/收音机/关闭收音机特写btn" })
         {
-            Room.At(Room.QC, Pad)?.Hide();
-            if (World.IsLevel(3))
-                Room.At(Room.QC, "特写/关卡3/收音机界面")?.Show();
-        });
+            Room.On(Room.QC, exit, () =>
+            {
+                if (Room.QC?.Find(Pad) is not { ActiveSelf: true } pad)
+                    return;
+                pad.Hide();
+                if (World.IsLevel(3))
+                    Room.At(Room.QC, "特写/关卡3/收音机界面")?.Show();
+            });
+        }
     }
 
     private void WireCabinet4()

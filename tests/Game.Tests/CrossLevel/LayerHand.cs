@@ -110,6 +110,7 @@ internal sealed class LayerHand(Driver driver, int night) : Hand(driver)
         if (Shown(Box))
             Talk();
         Tap(QC + "/特写/收音机/关闭收音机特写btn");
+        Assert.False(World.Find(Pad)!.ActiveSelf, "the pad closes with the radio");
     }
 
     public void Crystal()
