@@ -52,6 +52,8 @@ public sealed partial class OutLoop : Component
         room = Room.Of(World);
         LevelName = LevelNodeOf(World.SceneName());
         Bigguizi = Room.QD?.Find(LevelName + "/大柜组");
+        // The cabinet is the night's to place, so its triangle is found once the scene stands.
+        三角1 ??= Bigguizi?.Find("4btn/4/下/三角1");
         EmptySlot = "5";
         OpenedWind = false;
         // In the order the buttons need: the door opens before it gives feedback, a latch slot places before it hints.
