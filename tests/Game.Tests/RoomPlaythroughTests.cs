@@ -343,6 +343,11 @@ public class RoomPlaythroughTests
         TypeCode("580926");
         Assert.False(Shows("err"));
         WaitFor("right");
+        // The broadcast on that code goes on into a second line; it is heard out before the next code.
+        d.Wait(0.5f);
+        d.Talk();
+        WaitFor("err");
+        d.Ok("wait " + (MiMaSuoInter.MarkTime + 0.1f));
         Assert.False(game.Session.Runtime.World.Find("MainCanvas/QA/OutLoopDA")!.ActiveSelf);
 
         // The jump-out code reveals the hidden layer on every wall, then its achievement.

@@ -31,6 +31,9 @@ public sealed partial class OutLoop : Component
     /// <summary>The window line after the second ending was shown in this scene.</summary>
     public bool OpenedWind { get; set; }
 
+    /// <summary>An ending's sequence has begun: the wall's buttons and the late cut-scene line keep still.</summary>
+    public bool EndingRuns { get; private set; }
+
     public SceneObject? TargetOB { get => Flight.TargetOB; set => Flight.TargetOB = value; }
 
     public SceneObject? SelectOB { get => Flight.SelectOB; set => Flight.SelectOB = value; }
@@ -49,10 +52,23 @@ public sealed partial class OutLoop : Component
         room = Room.Of(World);
         LevelName = LevelNodeOf(World.SceneName());
         Bigguizi = Room.QD?.Find(LevelName + "/大柜组");
-        WirePlacements();
-        WireTurns();
+        // The cabinet is the night's to place, so its triangle is found once the scene stands.
+        三角1 ??= Bigguizi?.Find("4btn/4/下/三角1");
         EmptySlot = "5";
         OpenedWind = false;
+        // In the order the buttons need: the door opens before it gives feedback, a latch slot places before it hints.
+        WireBedside();
+        WireBookcase();
+        WireRadio();
+        WireCabinet4();
+        WireTriangle2();
+        WirePlacements();
+        WireOutside();
+        WireTurns();
+        WireTalk();
+        WireEndings();
+        WireFeedback();
+        WirePainting();
         if (World.Control() is { End2: true, ComLevel5: true })
             AfterEnding2();
     }
@@ -64,5 +80,24 @@ public sealed partial class OutLoop : Component
     public void ObjAppearOrDis(SceneObject obj, float time, bool IsAppear, float DeMinAlpha, float DeMaxAlpha) =>
         Fade.ObjAppearOrDis(this, obj, time, IsAppear, DeMinAlpha, DeMaxAlpha);
 
-    private void AfterEnding2() => World.Log.Info("OutLoop: the set-up after the second ending is not part of this layer yet");
+    private void FadeTo(SceneObject? obj, float time, bool appear)
+    {
+        if (obj is not null)
+            ObjAppearOrDis(obj, time, appear, 0, 1);
+    }
+
+    /// <summary>Hands an item to the player through its own pick-up.</summary>
+    private static void Give(SceneObject? item) => item?.Get<interObject>()?.CollObject();
+
+    private void After(float seconds, Action step) => Run(Later(seconds, step));
+
+    private static IEnumerable<Engine.Time.Wait> Later(float seconds, Action step)
+    {
+        yield return Engine.Time.Wait.Seconds(seconds);
+        step();
+    }
+
+    private void Save() => World.Control()?.SaveData();
+
+    private void Unlock(string reward) => World.Control()?.UnlockRewards(reward);
 }

@@ -24,6 +24,23 @@ public sealed class OutLoopTests
         Assert.Equal("吊坠", layer.吊坠!.Name);
         Assert.NotNull(stage.World.Find("MainCanvas/QD/OutLoopDD"));
         Assert.Equal(0.24f, layer.movetime2);
+
+        // The layer's codes are every night's; 102.9 is left a slot that plays and a dial that reaches it.
+        var radio = stage.World.Find("MainCanvas/QC/特写/收音机")!.Get<Game.Devices.RadioManger>()!;
+        Assert.Equal(["310553", "271104", "580926"], new[] { radio.ODMhz1, radio.ODMhz2, radio.ODMhz3 });
+        Assert.Equal("", radio.TarMhz4);
+        // A night with stations of its own reaches 102.9 with a tenth of 9, or with knob 2 fitted or to be found.
+        var knob = stage.World.Tree.All().Any(o => o.Name == "收音机旋钮");
+        if (radio.TarMhz1 != "")
+            Assert.True(radio.is旋钮2 || knob || radio.StartMhz2 == 9, "102.9 can be tuned");
+        var tv = stage.World.Find("MainCanvas/QD/特写/电视")!.Get<Game.Devices.TVManger>()!;
+        Assert.Equal("2143", tv.SPTVNum1);
+        Assert.Equal($"MainCanvas/QD/特写/电视/节目/关卡{scene[5]}/三角2", tv.SPTV1!.Path);
+        Assert.Equal("", tv.SPTVNum2);
+
+        // Every item lies where it is handed out, on this night's own level node or the shared room.
+        foreach (var item in new[] { layer.红宝石碎片, layer.超频工具, layer.吊坠, layer.黑色水晶, layer.相框4, layer.三角1, layer.三角2 })
+            Assert.DoesNotContain("跳出道具", item!.Path, StringComparison.Ordinal);
     }
 
     [Fact]

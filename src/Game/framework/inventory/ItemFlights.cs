@@ -27,5 +27,8 @@ public sealed class ItemFlights
 
     public void End(interObject item) => flying.Remove(item);
 
+    /// <summary>The item is rising toward its slot now.</summary>
+    public bool Carries(interObject item) => flying.Contains(item);
+
     public bool Awaits(SceneObject slot) => flying.Any(i => i.SlotA == slot && !i.Object.IsGone);
 }

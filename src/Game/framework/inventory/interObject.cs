@@ -41,6 +41,9 @@ public sealed class interObject : Component
     /// <summary>Picks the item up, or selects it when it already lies in a slot.</summary>
     public void CollObject()
     {
+        // Two hand-outs on one tap (a night's and the layer's) must not start the rise twice.
+        if (ItemFlights.Of(World).Carries(this))
+            return;
         var list = Find("backpack")?.Find(Slots.ListPath);
         if (Object.Parent?.Name != "DJ")
             PickUp();

@@ -1,4 +1,5 @@
 using FifthNight.Engine.Ui;
+using FifthNight.Game.Framework;
 
 namespace FifthNight.Game.Levels;
 
@@ -9,6 +10,9 @@ namespace FifthNight.Game.Levels;
 public sealed record RemarkRow(char Wall, string Path, string Text)
 {
     public string? CurtainDrawn { get; init; }
+
+    /// <summary>The item that is placed here: with it in hand the tap places it, and he says nothing.</summary>
+    public string? PlacedItem { get; init; }
 }
 
 public static class RemarkTable
@@ -31,7 +35,12 @@ public static class RemarkTable
                 }
                 thing.Add(new Button());
             }
-            room.On(wall, row.Path, () => night.Say(row.CurtainDrawn is { } drawn && room.At(room.QB, FurnitureTable.CurtainClosed)?.ActiveSelf == true ? drawn : row.Text));
+            room.On(wall, row.Path, () =>
+            {
+                if (row.PlacedItem is { } item && room.MainCanvas?.Get<SelectOB>()?.SelectedOB?.Name == item)
+                    return;
+                night.Say(row.CurtainDrawn is { } drawn && room.At(room.QB, FurnitureTable.CurtainClosed)?.ActiveSelf == true ? drawn : row.Text);
+            });
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace FifthNight.Game.Levels.Night5;
 
-/// <summary>Night 5's changes to the shared furniture: the whiteboard's exit and the window view are its own.</summary>
+/// <summary>Night 5's changes to the shared furniture: the whiteboard's exit is its own.</summary>
 public static class Night5Furniture
 {
     public static readonly NightFurniture Changes = new()
@@ -8,8 +8,6 @@ public static class Night5Furniture
         Owned =
         [
             FurnitureTable.WhiteboardExit,
-            FurnitureTable.WindowOpener,
-            FurnitureTable.WindowView + "/退出特写btn",
         ],
     };
 }

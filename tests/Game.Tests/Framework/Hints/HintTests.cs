@@ -34,13 +34,6 @@ public class HintTests
         static SceneObject Make(SceneObject parent, string name) => parent.World.Create(name, parent);
     }
 
-    private static SceneObject Picture(TipsManger tips, string group, string name)
-    {
-        var o = tips.World.Create(name, tips.Object.Find(group), active: false);
-        o.Add(new TipsImg());
-        return o;
-    }
-
     [Theory]
     [InlineData("level1", 'a', "", "墙a")]
     [InlineData("level1", 'a', "特写/抽屉", "")]
@@ -69,7 +62,8 @@ public class HintTests
     {
         var (stage, tips) = Level("level1", 'b', s => s.End1 = true);
         using var _ = stage;
-        var part = stage.World.Create("墙b2", Picture(tips, "OutLoopImg", "墙b1"), active: false);
+        // The scene's own page and its part, as the story adds it.
+        var part = tips.Object.Find("OutLoopImg/墙b1/墙b2")!;
         tips.StartTipBtnState();
         stage.Wait(0.5f);
         Assert.Equal("墙b1", tips.TipOutImgName);
