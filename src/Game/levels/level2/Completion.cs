@@ -1,6 +1,7 @@
 using FifthNight.Engine.Scene;
 using FifthNight.Engine.Time;
 using FifthNight.Engine.Ui;
+using FifthNight.Game.CrossLevel;
 using FifthNight.Game.Framework;
 
 namespace FifthNight.Game.Levels.Night2;
@@ -59,7 +60,11 @@ public sealed class Completion(level2 level)
         yield return Wait.Seconds(3.3f);
         Fade.ObjAppearOrDis(level, end?.Find("Text1/text2"), 2, false, 0, 1);
         yield return Wait.Seconds(2.5f);
-        LevelEnd.EndLevel(level.World, level2.Level);
+        // Once the fifth night is behind him, this night's end is the way into ending 2: night 3 again.
+        if (level.World.Control() is { ComLevel5: true } && level.Room.MainCanvas?.Get<OutLoop>() is { } layer)
+            layer.EndGame2();
+        else
+            LevelEnd.EndLevel(level.World, level2.Level);
     }
 
     /// <summary>The last line is the one shown and fully typed; the labels keep their text once the box closes.</summary>

@@ -346,4 +346,32 @@ public sealed class Night2PlaythroughTests
         n.Ending();
         AssertSavedAsWon(game);
     }
+
+    /// <summary>With the fifth night done, the same end leads into ending 2: night 3 begins again.</summary>
+    [Fact]
+    public void AfterTheFifthNightTheNightsEndIsEndingTwo()
+    {
+        using var game = new Booted();
+        game.Driver.World.Control()!.ComLevel5 = true;
+        var n = new Night(game.Driver);
+        n.Load("level2");
+        n.DeskAndShelf();
+        n.Box3();
+        n.Cabinet();
+        n.Envelope();
+        n.Seed();
+        n.RadioAndMoon();
+        n.FramesAndMouse();
+        n.Liquid2();
+        n.Liquid3AndBlue();
+        n.Liquid4();
+        n.Plant();
+        n.Brew();
+        n.Ending();
+        var save = SaveFile.Read(Path.Combine(game.Data, SaveFile.FileName), new MemoryLog())!;
+        Assert.True(save.End2);
+        Assert.Equal("Level3", save.PlayingLevelName);
+        // Ending 2's achievement, 9110, is the tenth of the list.
+        Assert.True(save.ReID[9]);
+    }
 }
