@@ -17,9 +17,8 @@ public sealed class Night2ToastTests
         stage.Tick();
         var label = ui.FindOrFail("点击文字反馈/d/Text").Get<Label>()!;
         var table = TextTable.Of(stage.World);
-        var lines = Night2Remarks.Rows.SelectMany(r => new[] { r.Text, r.CurtainDrawn }).OfType<string>()
-            .Select(id => table.FindByIdOrSpId(id)?.TextContent ?? $"no record {id}")
-            .Append(Cabinet.Stuck);
+        var ids = Night2Remarks.Rows.SelectMany(r => new[] { r.Text, r.CurtainDrawn }).OfType<string>().Append(Kettle.Burnt).Append(Synthesis.EmptyPort);
+        var lines = ids.Select(id => table.FindByIdOrSpId(id)?.TextContent ?? $"no record {id}").Append(Cabinet.Stuck);
         Assert.All(lines, line => Assert.True(label.CountLines(line) == 1, $"“{line}” takes {label.CountLines(line)} lines"));
     }
 }
