@@ -639,11 +639,19 @@ def wall_c_sheet():
 
     s.open("相框组")
     s.open("相框组-槽位")
-    # Pale patches where frames hung for years: round at slot 1, square at slot 8.
+    # Pale patches where frames hung for years: round at slot 1, square at slot 8. The paper kept its colour
+    # under them, so each is paler than the fogged wall round it, with a rim and the grime line the frame's
+    # lower edge left; they must read through the steam as the shapes the frames fit. Drawn without the
+    # hand-drawn jitter, which would shift every sheet drawn after this one.
     x, y = SLOTS["1"]
-    s.add(circ(x, y + 82, 78, fill="url(#墙印)"))
+    cy = y + 82
+    s.add(circ(x, cy, 78, fill="#bcd6c6", opacity=0.36))
+    s.add(circ(x, cy, 76, fill="none", stroke="#dcefe4", stroke_width=3, opacity=0.45))
+    s.add(P(f"M{x - 76} {cy + 14}A78 78 0 0 0 {x + 76} {cy + 14}", fill="none", stroke="#141f1b", stroke_width=5, stroke_linecap="round", opacity=0.6))
     x, y = SLOTS["8"]
-    s.add(P(rrect(x - 74, y + 8, x + 74, y + 156, 6), fill="#5a7a6a", opacity=0.32, filter="url(#影小)"))
+    s.add(P(rrect(x - 74, y + 8, x + 74, y + 156, 6), fill="#bcd6c6", opacity=0.36))
+    s.add(P(f"M{x - 72} {y + 10}H{x + 72}V{y + 154}H{x - 72}Z", fill="none", stroke="#dcefe4", stroke_width=3, opacity=0.45))
+    s.add(P(f"M{x - 72} {y + 160}H{x + 77}V{y + 14}", fill="none", stroke="#141f1b", stroke_width=5, stroke_linecap="round", stroke_linejoin="round", opacity=0.6))
     for name, (x, y) in SLOTS.items():
         s.open(f"相框组-槽位-{name}")
         s.add(hit(x - 48, y - 48, x + 48, y + 48))

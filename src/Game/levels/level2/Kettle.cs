@@ -17,6 +17,9 @@ public sealed class Kettle
     public const string Wires = "关卡2/电线组";
     public const float CutSceneStep = 4.2f;
 
+    /// <summary>His line at the switch pressed again over the burnt cord.</summary>
+    public const string Burnt = "23063";
+
     private readonly level2 level;
     private readonly SceneObject? wall;
     private bool broken;
@@ -89,7 +92,10 @@ public sealed class Kettle
             At(Wires + "/火花Ani2")?.Hide();
         }
         else
+        {
+            level.Say(Burnt);
             yield return Wait.Seconds(1.5f);
+        }
         At(View + "/按钮/1/light2")?.Hide();
     }
 

@@ -19,8 +19,6 @@ public static class Night2Views
         new('A', Drawer + "/ct/关闭抽屉btn", [], [Drawer + "/关卡2"]),
         new('A', "特写/书桌中间特写/关卡2/纸质文件btn/btn2", [SideSheet], []),
         new('A', SideSheet + "/退出特写btn", [], [SideSheet]),
-        new('A', SideSheet + "/NextBtn", [SideSheet + "/PastBtn"], [SideSheet + "/NextBtn"]),
-        new('A', SideSheet + "/PastBtn", [SideSheet + "/NextBtn"], [SideSheet + "/PastBtn"]),
         new('B', "特写/窗外/关卡2/月亮特写", ["特写/关卡2/月亮特写"], []),
         new('B', "特写/关卡2/月亮特写/退出特写btn", [], ["特写/关卡2/月亮特写"]),
         new('B', "关卡2/裂缝1/btn", [Crack, Crack + "/2"], []),

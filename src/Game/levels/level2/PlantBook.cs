@@ -21,10 +21,8 @@ public sealed class PlantBook
         this.level = level;
         var room = level.Room;
         wall = room.QA;
-        room.On(wall, "特写/书桌中间特写/关卡2/纸质文件btn/btn1", Open);
+        room.On(wall, "特写/书桌中间特写/关卡2/纸质文件btn/btn1", () => At(Book)?.Show());
         room.On(wall, Book + "/退出特写btn", () => At(Book)?.Hide());
-        room.On(wall, Book + "/本体/NextBtn", () => Page(true));
-        room.On(wall, Book + "/本体/PastBtn", () => Page(false));
         room.On(wall, Book + "/peng", () => level.Flight.UseSelectOB([level.实验用花盆], At(Book + "/peng")));
         room.On(wall, Book + "/peng/1", () =>
         {
@@ -38,21 +36,6 @@ public sealed class PlantBook
     }
 
     private SceneObject? At(string path) => level.Room.At(wall, path);
-
-    private void Open()
-    {
-        At(Book)?.Show();
-        if (At(Book + "/本体/text1")?.Get<Label>() is { } first && At(Book + "/本体/text2")?.Get<Label>() is { } second)
-            second.Text = first.Text;
-    }
-
-    private void Page(bool next)
-    {
-        At(Book + "/本体/text1")?.SetActive(!next);
-        At(Book + "/本体/text2")?.SetActive(next);
-        At(Book + "/本体/NextBtn")?.SetActive(!next);
-        At(Book + "/本体/PastBtn")?.SetActive(next);
-    }
 
     private void Clip(string name)
     {

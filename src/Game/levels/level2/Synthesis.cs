@@ -12,6 +12,9 @@ public sealed class Synthesis
 {
     public const string FourthLiquid = "9117";
 
+    /// <summary>His line at an empty port tapped with nothing it takes.</summary>
+    public const string EmptyPort = "23066";
+
     private readonly level2 level;
     private bool rewarded;
 
@@ -26,6 +29,16 @@ public sealed class Synthesis
             instrument.Recipes.Add(new SynthesisRecipe(1, 2, [solvent, bottled], two));
         if (level.液体3 is { } three && level.液体4 is { } four)
             instrument.Recipes.Add(new SynthesisRecipe(2, 3, [three], four));
+        for (var k = 1; k <= 3; k++)
+        {
+            var empty = $"仪器状态/原料口{k}/无";
+            // The instrument takes a material at the same tap; only a tap it turns down is answered here.
+            level.Room.On(level.Room.QC, empty, () =>
+            {
+                if (level.Room.At(level.Room.QC, empty) is { ActiveSelf: true } && !instrument.Materials.Contains(level.Flight.Holder?.SelectedOB!))
+                    level.Say(EmptyPort);
+            });
+        }
     }
 
     /// <summary>The fourth liquid's first making is an achievement. Called every frame by the night's script.</summary>
