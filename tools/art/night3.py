@@ -504,11 +504,12 @@ def qd():
     # The double door opened, and the compartment behind it: a dark shaft going down to a stone mouth.
     s.open("5-6btn-5-6", hidden=True)
     s.add(cabinet_inside(1272, 700, 1622, 904))
-    for x0, x1, hinge in ((1190, 1272, 1272), (1622, 1704, 1622)):
+    # Both leaves stand swung wide, seen nearly edge on at their hinges, so door 4 beside the left one stays
+    # clear to see and to tap.
+    for x0, x1 in ((1268, 1300), (1594, 1626)):
         leaf = wob([(x0, 690), (x1, 700), (x1, 904), (x0, 914)] if x0 < 1300 else [(x0, 700), (x1, 690), (x1, 914), (x0, 904)], amp=1.5)
         s.add(five(leaf, "url(#胡桃)", tex="木纹", texop=0.6, dx=6, dy=10, blur="影小"))
-        _ = hinge
-    s.add(tape((1190, 700), (1240, 760), 40, 2), tape((1704, 904), (1660, 850), 40, 2))
+    s.add(tape((1272, 700), (1298, 760), 30, 2), tape((1622, 904), (1598, 850), 30, 2))
     s.close()
     s.open("5-6btn-5-6-1", hidden=True)
     shaft = f"M1370 890C1370 790 1400 736 1447 736C1494 736 1524 790 1524 890Z"
