@@ -5,11 +5,12 @@ namespace FifthNight.Game.Tests.Levels.Level3;
 
 /// <summary>
 /// A clue held in the inventory is read by the magnifier its selection shows, with a tap as slow as a finger's,
-/// and what is read is kept among the night's found documents.
+/// and what is read, once, is kept among the night's found documents.
 /// </summary>
 public sealed class Night3ReadingTests
 {
     private const string QB = "MainCanvas/QB";
+    private const string QD = "MainCanvas/QD";
     private const string ReadButton = "MainCanvas/UI/CkBtn";
     private const string Layer = "MainCanvas/UI/文件特写";
 
@@ -41,5 +42,22 @@ public sealed class Night3ReadingTests
         Assert.Contains("病历摘要", sheet!.Get<OpenTextData>() is { } d ? n.Line(d.TarID) : "");
         Assert.True(Found(n, "31003"), "the read clue is among the found documents");
         Assert.DoesNotContain(n.World.Find("MainCanvas/UI")!.Children, c => c.Name == "CkBtn" && !c.IsGone);
+        // One paper per tap: a second copy left under it would take the tap on its close button.
+        Assert.Single(n.World.Find(Layer)!.Children);
+        n.Tap(sheet.Find("Button")!.Path, 0.5f);
+
+        // A paper read where it lies is kept too: the star ball's card on the sill.
+        n.Face('D');
+        n.Tap(QD + "/场景内变化/电视柜左btn");
+        n.Tap(QD + "/关卡3/电视柜左侧柜内/铁钳", 1);
+        n.Tap(QD + "/场景内变化/电视柜左btn/1");
+        n.Face('B');
+        n.Tap(QB + "/窗帘关");
+        n.Use("铁钳", QB + "/关卡3/铁链1/铁链1btn");
+        n.Wait(1);
+        n.Tap(QB + "/场景变化/窗户右侧/btn", 0.5f);
+        n.Tap(QB + "/场景变化/窗户左侧/关卡3窗台/说明卡", 1);
+        Assert.Single(n.World.Find(Layer)!.Children);
+        Assert.True(Found(n, "31005"), "the star ball's card is among the found documents");
     }
 }
