@@ -8,7 +8,7 @@
    level3/qc.svg            the dot sets on wall C
    level3/qc_radio.svg      the cassette deck bolted over the radio
    level3/qd.svg            the chained and taped double door, its papers, the TV cabinet's insides, the compartment
-   level3/qd_closeups.svg   file 1, file 2's grids and footprints, the dry well
+   level3/qd_closeups.svg   file 1, file 2's grids and fingerprints, the dry well
    level3/cutscene.svg      the poem papers and the book's light
 The grey rain light comes from the window, high; the desk lamp is the one warm source. Words are the scene's."""
 import math
@@ -504,11 +504,12 @@ def qd():
     # The double door opened, and the compartment behind it: a dark shaft going down to a stone mouth.
     s.open("5-6btn-5-6", hidden=True)
     s.add(cabinet_inside(1272, 700, 1622, 904))
-    for x0, x1, hinge in ((1190, 1272, 1272), (1622, 1704, 1622)):
+    # Both leaves stand swung wide, seen nearly edge on at their hinges, so door 4 beside the left one stays
+    # clear to see and to tap.
+    for x0, x1 in ((1268, 1300), (1594, 1626)):
         leaf = wob([(x0, 690), (x1, 700), (x1, 904), (x0, 914)] if x0 < 1300 else [(x0, 700), (x1, 690), (x1, 914), (x0, 904)], amp=1.5)
         s.add(five(leaf, "url(#胡桃)", tex="木纹", texop=0.6, dx=6, dy=10, blur="影小"))
-        _ = hinge
-    s.add(tape((1190, 700), (1240, 760), 40, 2), tape((1704, 904), (1660, 850), 40, 2))
+    s.add(tape((1272, 700), (1298, 760), 30, 2), tape((1622, 904), (1598, 850), 30, 2))
     s.close()
     s.open("5-6btn-5-6-1", hidden=True)
     shaft = f"M1370 890C1370 790 1400 736 1447 736C1494 736 1524 790 1524 890Z"
@@ -919,9 +920,14 @@ def qd_closeups():
     s.group("完成解密-d", P(box(800, 210, 1480, 740, amp=1), fill="#d8c49a", opacity="0.55"), hidden=True)
     s.group("完成解密-zd", P(box(600, 120, 1960, 1250), fill="#000", opacity="0.02"), hidden=True)
 
-    def foot(cx, cy):
-        return (ell(cx - 12, cy + 8, 20, 34, fill="#5a2a1a", opacity="0.85") + circ(cx - 2, cy - 36, 9, fill="#5a2a1a", opacity="0.85")
-                + ell(cx + 26, cy - 4, 18, 30, fill="#5a2a1a", opacity="0.85", transform=f"rotate(10 {I(cx + 26)} {I(cy - 4)})"))
+    def print_(cx, cy):
+        # A thumb's print: nested ridges, open at the bottom like a pressed pad.
+        rings = []
+        for i in range(5):
+            rx, ry = 12 + 8 * i, 18 + 9 * i
+            pts = [(cx + rx * math.sin(math.radians(a)), cy - ry * math.cos(math.radians(a))) for a in range(-140, 141, 14)]
+            rings.append(pts)
+        return strokes(rings, "#5a2a1a", 5, 0.85)
 
     def arrow(a, b):
         (ax, ay), (bx, by) = a, b
@@ -935,8 +941,8 @@ def qd_closeups():
         x0, y0, x1, y1 = cell_rect(k)
         return (x0 + x1) / 2, (y0 + y1) / 2
 
-    steps = [foot(*centre("3")), arrow(centre("3"), centre("7")), foot(*centre("7")), arrow(centre("7"), centre("8")),
-             foot(*centre("8")), arrow(centre("8"), centre("5")), foot(*centre("5"))]
+    steps = [print_(*centre("3")), arrow(centre("3"), centre("7")), print_(*centre("7")), arrow(centre("7"), centre("8")),
+             print_(*centre("8")), arrow(centre("8"), centre("5")), print_(*centre("5"))]
     for n, art in enumerate(steps, start=1):
         s.group(f"完成解密-{n}", art, hidden=True)
     s.write(ROOT, "level3/qd_closeups.svg")

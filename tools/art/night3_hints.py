@@ -133,7 +133,7 @@ def pictures():
         picture("墙d", n1.wall_d, view=(120, 60, 2320, 1440), page=n1.WALL_PAGE,
                 marks=[("ring", 1447, 800, 230, 140), ("note_arrow", (700, 885), (1380, 880))],
                 lines=[words("双门上的链子，", 190, R0, 560), words("得剪断。", 190, R1, 560),
-                       words("按脚印的顺序开门。", 190, R2, 700)]),
+                       words("按指纹的先后开门。", 190, R2, 700)]),
         picture("墙a故事书界面", story_book, **CLOSE,
                 marks=[("ring", 1760, 700, 520, 420)],
                 lines=[words("四个空位，各放一样东西。", 190, R0, 900), words("信、磁带、星星、报纸一角。", 190, R1, 960)]),

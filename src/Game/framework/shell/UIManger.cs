@@ -59,8 +59,6 @@ public sealed partial class UIManger : Component
                 Run(ResetEmptySlots());
                 foreach (var label in Object.Find("InterObjName")?.Children.ToList() ?? [])
                     World.Destroy(label);
-                if (World.IsLevel(3) && Object.Find("CkBtn") is { } ck)
-                    World.Destroy(ck, 0.1f);
             }
             if (!World.InEndingScene() && Object.Find("backpack/BPOpen") is { ActiveSelf: true } && !BPClosing && !AnySlotHoldsItem(Object.Find("backpack/BPOpen/BPView/Viewport/Content")))
             {
@@ -68,8 +66,27 @@ public sealed partial class UIManger : Component
                 Run(DelayCloseBP());
             }
         }
+        if (ui.WentUp && World.IsLevel(3))
+            ClearReadButtons();
         if (ui.WentDown || ui.WentUp)
             ChangeQabcd(0.1f);
+        readButtons = World.IsLevel(3) ? Object.Children.Where(c => c.Name == ReadButton).ToList() : [];
+    }
+
+    private const string ReadButton = "CkBtn";
+
+    /// <summary>The read buttons shown before this frame's input: a release's clicks have run on them by now.</summary>
+    private List<SceneObject> readButtons = [];
+
+    /// <summary>
+    /// A selected item's read button goes 0.1 s after the next release, not the next press, so that a tap held
+    /// longer than that still lands on it. One the release itself just made stays.
+    /// </summary>
+    private void ClearReadButtons()
+    {
+        foreach (var ck in readButtons.Where(c => !c.IsGone))
+            World.Destroy(ck, 0.1f);
+        readButtons = [];
     }
 
     protected override void OnDisable()

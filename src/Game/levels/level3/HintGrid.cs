@@ -8,7 +8,7 @@ namespace FifthNight.Game.Levels.Night3;
 /// <summary>
 /// The hint card on the double door: two plans of the cabinet. Each door box of the top plan, pressed, ticks or
 /// unticks itself and switches two lamps of the bottom one. With doors 3, 7 and 8 ticked, the others not, and
-/// lamp 5 lit, the card shows in turn the footprints of the order to open the doors in.
+/// lamp 5 lit, the card shows in turn the fingerprints of the order to open the doors in.
 /// </summary>
 public sealed class HintGrid
 {

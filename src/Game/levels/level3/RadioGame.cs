@@ -9,7 +9,7 @@ namespace FifthNight.Game.Levels.Night3;
 
 /// <summary>
 /// The damaged cassette in the radio: three numbers from 0 to 29 to guess, one stage each, a guess within one
-/// counting. The radio's left knob raises the guess and its right knob lowers it; a miss says "更大" or
+/// counting. The radio's left knob and the + key beside it raise the guess, its right knob and the − key lower it; a miss says "更大" or
 /// "更小", and the fourth miss of a stage starts it over with a new number. After the third stage the reels
 /// turn and the tape can be taken. The confirm key ignores presses while its answer is still showing.
 /// </summary>
@@ -34,14 +34,20 @@ public sealed class RadioGame
         panel = room.At(room.QC, Panel);
         room.On(room.QC, Night3Furniture.Radio, Open);
         room.On(room.QC, Radio + "/关闭收音机特写btn", () => overlay?.Hide());
-        room.On(room.QC, Radio + "/旋钮/旋钮1", () => Guess = Math.Min(Highest, Guess + 1));
-        room.On(room.QC, Radio + "/旋钮/安装旋钮2btn/旋钮2", () => Guess = Math.Max(0, Guess - 1));
+        room.On(room.QC, Radio + "/旋钮/旋钮1", Up);
+        room.On(room.QC, Radio + "/旋钮/安装旋钮2btn/旋钮2", Down);
+        room.On(panel, "加", Up);
+        room.On(panel, "减", Down);
         room.On(panel, "确认btn", Confirm);
         room.On(overlay, "获取磁带btn", TakeTape);
         Target = NewTarget();
     }
 
     private int guess;
+
+    private void Up() => Guess = Math.Min(Highest, Guess + 1);
+
+    private void Down() => Guess = Math.Max(0, Guess - 1);
 
     public int Guess
     {

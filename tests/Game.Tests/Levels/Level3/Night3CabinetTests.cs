@@ -5,7 +5,7 @@ namespace FifthNight.Game.Tests.Levels.Level3;
 
 /// <summary>
 /// Night 3's sealed cabinet and chained window, by taps alone: the pliers cut both chains and stay in hand, the
-/// hint card shows its footprints only when set right, and only the doors in its order open the compartment.
+/// hint card shows its fingerprints only when set right, and only the doors in its order open the compartment.
 /// </summary>
 public sealed class Night3CabinetTests
 {

@@ -27,7 +27,7 @@ public sealed class Night3PlaythroughTests
         {
             if (!Shown("MainCanvas/UI/backpack/BPOpen"))
                 Tap("MainCanvas/UI/backpack/BPClose/open", 0.5f);
-            // A clue's read button, shown while a clue is held, goes with the next press anywhere.
+            // A clue's read button, shown while a clue is held, goes with the next tap anywhere.
             Ok("click 800 40");
             Wait(0.3f);
             for (var i = 0; i < 6 && !Targets.Any(t => t.EndsWith("/" + item, StringComparison.Ordinal)); i++)

@@ -56,6 +56,12 @@ public sealed class Night3RadioTests
         n.Tap(Radio + "/旋钮/旋钮1", 0.05f);
         n.Tap(Radio + "/旋钮/旋钮1", 0.05f);
         Assert.Equal("2", n.Text(Overlay + "/显示器/确认数值界面/Number"));
+        // The + and − marks by the knobs are keys too, and the digits follow them.
+        n.Tap(Overlay + "/显示器/确认数值界面/加", 0.05f);
+        n.Tap(Overlay + "/显示器/确认数值界面/减", 0.05f);
+        n.Tap(Overlay + "/显示器/确认数值界面/减", 0.05f);
+        Assert.Equal("1", n.Text(Overlay + "/显示器/确认数值界面/Number"));
+        n.Tap(Overlay + "/显示器/确认数值界面/加", 0.05f);
         // A guess far off, confirmed twice at once, costs one miss: the key waits for its answer.
         var wrong = radio.Target > 15 ? 0 : 29;
         while (radio.Guess != wrong)
