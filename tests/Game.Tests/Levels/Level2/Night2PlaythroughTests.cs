@@ -302,11 +302,9 @@ public sealed class Night2PlaythroughTests
         Assert.True(save.ReID[16]);
     }
 
-    [Fact]
-    public void Night2IsWonByTheWalkthroughOrder()
+    /// <summary>The night from its start to night 3's load, in the walkthrough's order.</summary>
+    private static void WalkthroughOrder(Night n)
     {
-        using var game = new Booted();
-        var n = new Night(game.Driver);
         n.Load("level2");
         n.DeskAndShelf();
         n.Box3();
@@ -321,6 +319,14 @@ public sealed class Night2PlaythroughTests
         n.Plant();
         n.Brew();
         n.Ending();
+    }
+
+    [Fact]
+    public void Night2IsWonByTheWalkthroughOrder()
+    {
+        using var game = new Booted();
+        var n = new Night(game.Driver);
+        WalkthroughOrder(n);
         AssertSavedAsWon(game);
     }
 
@@ -354,20 +360,7 @@ public sealed class Night2PlaythroughTests
         using var game = new Booted();
         game.Driver.World.Control()!.ComLevel5 = true;
         var n = new Night(game.Driver);
-        n.Load("level2");
-        n.DeskAndShelf();
-        n.Box3();
-        n.Cabinet();
-        n.Envelope();
-        n.Seed();
-        n.RadioAndMoon();
-        n.FramesAndMouse();
-        n.Liquid2();
-        n.Liquid3AndBlue();
-        n.Liquid4();
-        n.Plant();
-        n.Brew();
-        n.Ending();
+        WalkthroughOrder(n);
         var save = SaveFile.Read(Path.Combine(game.Data, SaveFile.FileName), new MemoryLog())!;
         Assert.True(save.End2);
         Assert.Equal("Level3", save.PlayingLevelName);
